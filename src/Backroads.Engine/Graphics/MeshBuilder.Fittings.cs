@@ -1,0 +1,62 @@
+namespace Backroads.Engine.Graphics;
+
+// What a model has besides its looks. It is kept only at DetailLevel.Fittings.
+public sealed partial class MeshBuilder
+{
+    float FrameScale => V(Transform.M11, Transform.M12, Transform.M13).Length();
+
+    /// <summary>A box that is both seen and solid.</summary>
+    public void Block(Vector3 centre, Vector3 size, Paint paint)
+    {
+        Box(centre, size, paint);
+        SolidBox(centre, size);
+    }
+
+    public void SolidBox(Vector3 centre, Vector3 size)
+    {
+        if (IsFittings)
+            Solids.Add(new Solid.Box(size * FrameScale) { Pose = PoseAt(centre) });
+    }
+
+    public void SolidCylinder(Vector3 foot, float radius, float height)
+    {
+        if (!IsFittings)
+            return;
+        Solids.Add(new Solid.Cylinder(radius * FrameScale, height * FrameScale) { Pose = PoseAt(foot + Up * height / 2) });
+    }
+
+    public void SolidBall(Vector3 centre, float radius)
+    {
+        if (IsFittings)
+            Solids.Add(new Solid.Ball(radius * FrameScale) { Pose = PoseAt(centre) });
+    }
+
+    /// <summary>The smallest convex solid that holds the points.</summary>
+    public void SolidHull(params IEnumerable<Vector3> points)
+    {
+        if (IsFittings)
+            Solids.Add(new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform))]));
+    }
+
+    /// <summary>One-sided triangles, three points to each, that a car slides over without snagging.</summary>
+    public void SolidSurface(IEnumerable<Vector3> triangles)
+    {
+        if (IsFittings)
+            Solids.Add(new Solid.Surface([.. triangles.Select(point => Vector3.Transform(point, Transform))]));
+    }
+
+    public void Light(Lamp lamp)
+    {
+        if (!IsFittings)
+            return;
+        Lamps.Add(lamp with
+        {
+            Position = Vector3.Transform(lamp.Position, Transform),
+            Direction = Unit(Vector3.TransformNormal(lamp.Direction, Transform)),
+        });
+    }
+
+    Pose PoseAt(Vector3 point) => new(
+        Vector3.Transform(point, Transform),
+        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateScale(1 / FrameScale) * Transform));
+}

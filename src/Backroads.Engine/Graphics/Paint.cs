@@ -1,0 +1,38 @@
+namespace Backroads.Engine.Graphics;
+
+/// <summary>When a surface gives light of its own.</summary>
+public enum Glow : byte
+{
+    None,
+
+    /// <summary>Warm lamplight behind glass, while the windows are lit.</summary>
+    Window,
+
+    /// <summary>In its own colour after dark.</summary>
+    AtNight,
+
+    Always,
+}
+
+/// <summary>A colour, and how a surface of that colour takes light. Written as a number: 0xRRGGBB.</summary>
+public readonly record struct Paint(Vector3 Rgb, float Opacity = 1)
+{
+    public float Gloss { get; init; }
+
+    public Glow Glow { get; init; }
+
+    public float GlowStrength { get; init; }
+
+    public static implicit operator Paint(int rgb) => new(V(rgb >> 16, rgb >> 8 & 255, rgb & 255) / 255);
+
+    /// <summary>Darker below 1, lighter above.</summary>
+    public static Paint operator *(Paint paint, float shade) => paint with { Rgb = paint.Rgb * shade };
+
+    public Paint Mix(Paint other, float share) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, share) };
+
+    public Paint Shiny(float gloss) => this with { Gloss = gloss };
+
+    public Paint Faded(float opacity) => this with { Opacity = opacity };
+
+    public Paint Glowing(Glow glow, float strength = 1) => this with { Glow = glow, GlowStrength = strength };
+}

@@ -1,0 +1,33 @@
+namespace Backroads.Engine.Graphics;
+
+/// <summary>A camera, looking along its entity's forward direction.</summary>
+public sealed class Viewpoint : Listed<Viewpoint>
+{
+    /// <summary>The one that is drawn: the active camera of the highest priority, the latest among equals.</summary>
+    public static Viewpoint? Current
+    {
+        get
+        {
+            Viewpoint? best = null;
+            for (int i = 0; i < Active.Count; i++)
+            {
+                if (best is null || Active[i].Priority >= best.Priority)
+                    best = Active[i];
+            }
+            return best;
+        }
+    }
+
+    /// <summary>From the bottom of the picture to its top.</summary>
+    public float FieldOfView { get; set; } = Degrees(60);
+
+    public int Priority { get; init; }
+
+    /// <summary>Where a point appears: -1 to 1 across the picture, y upwards. z is the distance ahead.</summary>
+    public Vector3 Project(Vector3 point, float aspect)
+    {
+        var local = Entity.Pose.ToLocal(point);
+        float halfHeight = Max(Abs(local.Z), 1e-4f) * Tan(FieldOfView / 2);
+        return V(local.X / (halfHeight * aspect), local.Y / halfHeight, -local.Z);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Backroads.Engine.Hosting;
+
+public enum Link
+{
+    Store,
+    Vk,
+    YouTube,
+    Telegram,
+    TikTok,
+    Instagram,
+    Promo,
+}

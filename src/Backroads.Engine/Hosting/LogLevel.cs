@@ -1,0 +1,9 @@
+namespace Backroads.Engine.Hosting;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
