@@ -1,1 +1,2 @@
 global using Backroads.Game.Hud;
+global using Backroads.Game.Services;

@@ -1,0 +1,121 @@
+namespace Backroads.Engine.Audio;
+
+/// <summary>Plays one clip at a time. It keeps its state by the real-time clock, with or without a sound card.</summary>
+public sealed class SoundSource : Listed<SoundSource>
+{
+    SoundClip? clip;
+    float pitch = 1;
+    bool isStarted;
+    double playedAtMark;
+    double mark;
+
+    /// <summary>A source that is playing goes on with the new clip from its beginning.</summary>
+    public SoundClip? Clip
+    {
+        get => clip;
+        set
+        {
+            if (value == clip)
+                return;
+            bool wasPlaying = IsPlaying;
+            Stop();
+            clip = value;
+            if (wasPlaying)
+                Play();
+        }
+    }
+
+    public bool Loop { get; init; }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>The speed of play: 2 is an octave up and half as long.</summary>
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            if (IsPlaying)
+                Mark(Played);
+            else
+                isStarted = false;
+            pitch = value > 0 ? value : 0;
+        }
+    }
+
+    /// <summary>Metres at which the sound, coming from its entity, has died away. At 0 it has no place.</summary>
+    public float Range { get; init; }
+
+    /// <summary>Whether it falls silent at time scale 0 although it has no place. One with a range always does.</summary>
+    public bool IsWorldSound
+    {
+        get => field || Range > 0;
+        init;
+    }
+
+    public bool PlaysWhenShown { get; init; }
+
+    /// <summary>How long it takes to swell and to die away when started and stopped.</summary>
+    public float FadeSeconds { get; init; }
+
+    public bool IsPlaying => isStarted && clip is not null && (Loop || Played < clip.Seconds);
+
+    /// <summary>Seconds of the clip since it was started, counting on through loops.</summary>
+    public double Played => isStarted ? playedAtMark + (Time.RealElapsed - mark) * pitch : 0;
+
+    /// <summary>Changes with every start and stop, but not when a clip just runs out.</summary>
+    public int Take { get; private set; }
+
+    /// <summary>Starts from the beginning. A hidden source, or one without a clip, stays silent.</summary>
+    public void Play()
+    {
+        if (!IsActive || clip is null)
+            return;
+        isStarted = true;
+        Take++;
+        Mark(0);
+    }
+
+    public void Play(SoundClip newClip)
+    {
+        Clip = newClip;
+        Play();
+    }
+
+    /// <summary>Plays one of the clips, drawn by the game's dice, or nothing if there are none.</summary>
+    public void PlayAnyOf(ReadOnlySpan<SoundClip> clips)
+    {
+        if (!clips.IsEmpty)
+            Play(Runtime.Dice.Pick(clips));
+    }
+
+    public void Stop()
+    {
+        isStarted = false;
+        Take++;
+    }
+
+    /// <summary>Starts or stops it, but never restarts it: safe to call every frame.</summary>
+    public void KeepPlaying(bool shouldPlay)
+    {
+        if (!shouldPlay)
+            Stop();
+        else if (!IsPlaying)
+            Play();
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        Stop();
+    }
+
+    void Mark(double played) => (playedAtMark, mark) = (played, Time.RealElapsed);
+}
