@@ -98,7 +98,7 @@ public sealed class Runtime : IDisposable
         HasFocus = hasFocus;
         Input.ReleaseAll();
         Schedule.Focus(hasFocus);
-        host.Save.Commit();
+        host.Save.CommitNow();
     }
 
     public void Dispose()

@@ -1,2 +1,3 @@
 global using Backroads.Game.Hud;
 global using Backroads.Game.Services;
+global using Backroads.Game.Shell;
