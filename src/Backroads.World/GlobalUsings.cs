@@ -1,3 +1,5 @@
 global using Backroads.Game.Hud;
 global using Backroads.Game.Services;
 global using Backroads.Game.Shell;
+global using Backroads.World.Models.Parts;
+global using Backroads.World.Models.Props;
