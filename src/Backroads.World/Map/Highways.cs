@@ -1,0 +1,30 @@
+namespace Backroads.World.Map;
+
+/// <summary>The roads between the settlements.</summary>
+public static class Highways
+{
+    /// <summary>Clockwise from the Poddubnevo crossroads.</summary>
+    public static readonly Road Ring = new(
+        RoadKind.Highway, 8,
+        V(-300, 20), V(-312, -95), V(-362, -205), V(-345, -320), V(-250, -362), V(-130, -362), V(-25, -415),
+        V(45, -510), V(150, -555), V(290, -560), V(420, -515), V(485, -405), V(510, -280), V(590, -165),
+        V(612, -30), V(610, 95), V(545, 205), V(510, 325), V(410, 405), V(290, 410), V(160, 395), V(60, 412),
+        V(-20, 420), V(-140, 410), V(-245, 345), V(-268, 235), V(-292, 125), V(-300, 20));
+
+    /// <summary>From the Poddubnevo crossroads through the wheat and over the middle bridge to Zarechie's street.</summary>
+    public static readonly Road FieldRoad = new(
+        RoadKind.Dirt, 5.5f,
+        Ring.Start, V(-235, 18), V(-150, -18), V(-55, -8), V(35, 22), V(115, 2), V(170, -20), V(230, -30), V(320, -30));
+
+    /// <summary>A loop off the ring road through the north-eastern pines, made for racing.</summary>
+    public static readonly Road ForestRoad = new(
+        RoadKind.Dirt, 6.5f,
+        Ring.Junction(300, -560), V(312, -610), V(375, -665), V(465, -650), V(525, -585), V(600, -545), V(665, -480),
+        V(655, -400), V(600, -350), V(615, -280), V(665, -215), V(650, -160), Ring.Junction(600, -135));
+
+    /// <summary>From the ring road to the airfield's gate.</summary>
+    public static readonly Road AirfieldRoad = new(
+        RoadKind.Concrete, 7, Ring.Junction(-245, 345), V(-295, 375), V(-350, 435), V(-410, 460));
+
+    public static IReadOnlyList<Road> All { get; } = [Ring, FieldRoad, ForestRoad, AirfieldRoad];
+}

@@ -1,0 +1,69 @@
+namespace Backroads.World.Models.Plants;
+
+/// <summary>A leafy tree: a trunk, and clumps of leaves that spiral up an egg-shaped crown.</summary>
+sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
+{
+    const float GoldenAngle = 2.4f;
+
+    public required float CrownRadius { get; init; }
+
+    /// <summary>The share of the height below the crown.</summary>
+    public required float Bare { get; init; }
+
+    public int Clumps { get; init; } = 13;
+
+    public Paint? Fruit { get; init; }
+
+    Vector3 Centre => Up * Height * (1 + Bare) / 2;
+
+    Vector3 Radii => V(CrownRadius, Height * (1 - Bare) / 2, CrownRadius);
+
+    public void Build(MeshBuilder b, Dice dice)
+    {
+        switch (b.Detail)
+        {
+            case DetailLevel.Fittings:
+                b.SolidCylinder(-Up / 2, Girth, Centre.Y);
+                break;
+            case DetailLevel.Far:
+                b.Spire(-Up, Girth * 1.6f, Centre.Y + 1, Bark, 3);
+                b.Puff(Centre, Radii, Leaves);
+                break;
+            case DetailLevel.Middle:
+                b.Spire(-Up, Girth * 1.25f, Height * 0.9f, Bark, 4);
+                Crown(b, dice, Clumps * 2 / 5, 0.66f);
+                break;
+            default:
+                b.Cylinder(-Up, Up * Height * 0.85f, Girth * 1.1f, Bark, 6, taper: 0.25f, caps: false);
+                Crown(b, dice, Clumps, 0.5f);
+                break;
+        }
+    }
+
+    void Crown(MeshBuilder b, Dice dice, int clumps, float clumpShare)
+    {
+        for (int i = 0; i < clumps; i++)
+        {
+            float rise = i / (clumps - 1f);
+            float reach = Sin((0.25f + 0.75f * rise) * PI) * (1.12f - clumpShare) * dice.Range(0.85f, 1.15f);
+            float size = CrownRadius * clumpShare * dice.Range(0.85f, 1.1f);
+            var radii = V(size, size * Math.Clamp(Radii.Y / Radii.X, 0.8f, 2.2f), size);
+            var centre = Centre + Foliage.Outward(i * GoldenAngle) * reach * CrownRadius;
+            centre.Y += (2 * rise - 1) * (Radii.Y - radii.Y * 0.85f);
+            var paint = Leaves * (0.86f + 0.2f * rise);
+            if (b.IsNear)
+                Bough(b, dice, centre, radii, paint);
+            else
+                b.Blob(centre, radii, paint, dice, 3);
+        }
+    }
+
+    void Bough(MeshBuilder b, Dice dice, Vector3 centre, Vector3 radii, Paint paint)
+    {
+        if (centre.Y < Centre.Y)
+            b.Cylinder(Up * centre.Y * 0.6f, centre, Girth * 0.35f, Bark * 0.9f, 3, taper: 0.4f, caps: false);
+        b.Clump(centre, radii, paint, dice, leaves: 16);
+        for (int i = 0; i < 3 && Fruit is { } fruit; i++)
+            b.Puff(centre + Unit(dice.Scatter()) * radii * 0.88f, new Vector3(0.07f), fruit);
+    }
+}

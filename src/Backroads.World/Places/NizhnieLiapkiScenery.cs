@@ -1,0 +1,9 @@
+namespace Backroads.World.Places;
+
+/// <summary>Everything that stands for good on <see cref="NizhnieLiapkiPlan"/>.</summary>
+static class NizhnieLiapkiScenery
+{
+    public static void Build(Site site)
+    {
+    }
+}
