@@ -16,6 +16,9 @@ public sealed class Entity(string name) : Node(name)
     {
     }
 
+    /// <summary>Raised when this or a parent is moved, but only once until the pose is read again.</summary>
+    internal event Action? Moved;
+
     /// <summary>What kind of body this is, for zones to tell.</summary>
     public string Tag { get; set; } = "";
 
@@ -126,6 +129,7 @@ public sealed class Entity(string name) : Node(name)
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         for (int i = 0; i < Children.Count; i++)
             (Children[i] as Entity)?.MarkStale();
     }

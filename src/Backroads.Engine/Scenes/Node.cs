@@ -77,6 +77,13 @@ public abstract partial class Node(string name)
     {
     }
 
+    /// <summary>Calls back each active component of this node.</summary>
+    internal void Tell<T>(Action<Component, T> callback, T argument)
+    {
+        for (int i = 0; i < components.Count; i++)
+            components[i].Send(callback, argument);
+    }
+
     internal void OpenAsRootOf(Scene scene)
     {
         rootOf = scene;

@@ -1,0 +1,25 @@
+namespace Backroads.Engine.Physics;
+
+/// <summary>What kind of thing a collider is. Several together are a mask for rays, zones and contacts.</summary>
+[Flags]
+public enum Layer
+{
+    None = 0,
+
+    /// <summary>Land, buildings, platforms: whatever bears feet and wheels.</summary>
+    Ground = 1,
+    Vehicle = 2,
+    Player = 4,
+    Person = 8,
+
+    /// <summary>Loose things: balls, sacks, planks.</summary>
+    Item = 16,
+    Ragdoll = 32,
+
+    /// <summary>In a ray's mask: also find the colliders that do not block.</summary>
+    Passable = 64,
+
+    /// <summary>All that the player can look at.</summary>
+    Sight = All & ~Player,
+    All = Ground | Vehicle | Player | Person | Item | Ragdoll | Passable,
+}
