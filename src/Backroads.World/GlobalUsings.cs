@@ -6,3 +6,5 @@ global using Backroads.World.Models.Props;
 global using Backroads.World.Map;
 global using Backroads.World.Map.Plans;
 global using Backroads.World.Models.Plants;
+global using Backroads.Engine.Audio.Synthesis;
+global using Backroads.World.Sounds;

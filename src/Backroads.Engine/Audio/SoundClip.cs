@@ -9,6 +9,9 @@ public sealed class SoundClip(string name, float seconds, Action<float[]> synthe
 
     public float Seconds { get; } = seconds;
 
+    /// <summary>Whether its end runs smoothly into its beginning, rather than fading out.</summary>
+    public bool IsSeamless { get; init; }
+
     /// <summary>Mono samples from -1 to 1. May run on any thread.</summary>
     public float[] Render()
     {
