@@ -136,7 +136,7 @@ public sealed partial class Body
         }
         else if (isTurned)
         {
-            rigid!.Orientation = Quaternion.Normalize(pose.Rotation);
+            rigid!.Orientation = RotationFor(pose);
             posed = posed with { Rotation = pose.Rotation };
             previous = previous with { Rotation = pose.Rotation };
             current = current with { Rotation = pose.Rotation };
@@ -154,8 +154,11 @@ public sealed partial class Body
 
     void MoveRigid(Pose pose)
     {
+        pose = pose with { Rotation = RotationFor(pose) };
         rigid!.Position = pose.ToWorld(localCentre);
-        rigid.Orientation = Quaternion.Normalize(pose.Rotation);
+        rigid.Orientation = pose.Rotation;
         Wake();
     }
+
+    Quaternion RotationFor(Pose pose) => IsUpright ? Turn(pose.Yaw) : Quaternion.Normalize(pose.Rotation);
 }
