@@ -8,3 +8,4 @@ global using Backroads.World.Map.Plans;
 global using Backroads.World.Models.Plants;
 global using Backroads.Engine.Audio.Synthesis;
 global using Backroads.World.Sounds;
+global using Backroads.World.Screens;
