@@ -1,0 +1,13 @@
+namespace Backroads.Game.Hud;
+
+/// <summary>Makes the button it is on click audibly.</summary>
+public sealed class ButtonClick : Component
+{
+    public Button? currentButton { get; private set; }
+
+    protected override void OnWake()
+    {
+        currentButton = Node as Button;
+        currentButton?.Bind(() => AudioManager.Existing?.ButtonClickSound());
+    }
+}
