@@ -9,7 +9,7 @@ sealed class PictureTextures(Func<Photo, int, int, byte[]> develop) : IDisposabl
     const int MostPhotos = 96;
 
     readonly Dictionary<Raster, Texture2D> rasters = [];
-    readonly Dictionary<(Model Model, float Yaw, float Pitch, Vector2 Size), Texture2D> photos = [];
+    readonly Dictionary<(Engine.Graphics.Model Model, float Yaw, float Pitch, Vector2 Size), Texture2D> photos = [];
 
     public Texture2D? Find(Picture picture, Vector2 size) => picture switch
     {

@@ -8,7 +8,7 @@ sealed class ScreenPainter : IPainter, IDisposable
     const float ShadowOpacity = 0.45f;
     const int LargestRadius = 500;
 
-    readonly Atlas atlas = new();
+    readonly SpriteSheet sheet = new();
     readonly Sprites sprites;
     readonly PictureTextures pictures;
     float scale = 1;
@@ -17,7 +17,7 @@ sealed class ScreenPainter : IPainter, IDisposable
     /// <param name="develop">Renders a photo at a size in pixels: RGBA, rows from the top.</param>
     public ScreenPainter(Func<Photo, int, int, byte[]> develop)
     {
-        sprites = new Sprites(atlas);
+        sprites = new Sprites(sheet);
         pictures = new PictureTextures(develop);
     }
 
@@ -82,7 +82,7 @@ sealed class ScreenPainter : IPainter, IDisposable
         var part = sprites.Corners(radius, 0, 0).Area;
         var across = new Rect(part.Centre.X, part.Y, 0, part.Height).Inset(new Edges(0, -0.5f));
         var box = Rect.Around((from + to) / 2 * scale, V(Vector2.Distance(from, to), width) * scale + V(0, 1));
-        Quads.Draw(atlas.Texture, across, box, Colour(paint), Atan2(to.Y - from.Y, to.X - from.X));
+        Quads.Draw(sheet.Texture, across, box, Colour(paint), Atan2(to.Y - from.Y, to.X - from.X));
     }
 
     public void Text(ReadOnlySpan<char> text, Vector2 start, Typeface face, float size, Paint ink)
@@ -97,7 +97,7 @@ sealed class ScreenPainter : IPainter, IDisposable
             {
                 var (area, offset) = sprites.Letter(face, letter, lineHeight);
                 var box = new Rect(pen + offset * texel, area.Size * texel);
-                Quads.Draw(atlas.Texture, area.Inset(-1), box.Inset(-texel), wash);
+                Quads.Draw(sheet.Texture, area.Inset(-1), box.Inset(-texel), wash);
             }
             pen.X += face.Advance(letter) * size * scale;
         }
@@ -109,7 +109,7 @@ sealed class ScreenPainter : IPainter, IDisposable
         if (box.Width < 1 || box.Height < 1)
             return;
         if (picture is Icon icon)
-            Quads.Draw(atlas.Texture, sprites.Icon(icon, box.Size).Area, box, Colour(tint), turn);
+            Quads.Draw(sheet.Texture, sprites.Icon(icon, box.Size).Area, box, Colour(tint), turn);
         else if (pictures.Find(picture, box.Size) is { } texture)
             Quads.Draw(texture, new Rect(0, 0, texture.Width, texture.Height), box, Colour(tint), turn);
     }
@@ -122,14 +122,14 @@ sealed class ScreenPainter : IPainter, IDisposable
 
     public void Dispose()
     {
-        atlas.Dispose();
+        sheet.Dispose();
         pictures.Dispose();
     }
 
     void Rounded(Rect box, int radius, in Wash wash, int rim = 0, int blur = 0)
     {
         if (wash.From.W > 0 || wash.To.W > 0)
-            Quads.Stretch(atlas.Texture, sprites.Corners(radius, rim, blur).Area, box, wash, isHollow: rim > 0);
+            Quads.Stretch(sheet.Texture, sprites.Corners(radius, rim, blur).Area, box, wash, isHollow: rim > 0);
     }
 
     int RadiusIn(Rect box, float radius) =>

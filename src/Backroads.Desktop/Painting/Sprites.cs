@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Backroads.Desktop.Painting;
 
 /// <summary>Makes each sprite at the very size in pixels at which it is drawn, when it is first wanted.</summary>
-sealed class Sprites(Atlas atlas)
+sealed class Sprites(SpriteSheet sheet)
 {
     /// <summary>Letters are made twice as fine as the screen, so that they can stand between two pixels.</summary>
     public const int LetterFineness = 2;
@@ -14,7 +14,7 @@ sealed class Sprites(Atlas atlas)
     public unsafe Sprite Letter(Typeface face, char letter, int lineHeight)
     {
         var key = new SpriteKey(face, letter, lineHeight);
-        if (atlas.TryGet(key, out var sprite))
+        if (sheet.TryGet(key, out var sprite))
             return sprite;
         int codePoint = letter;
         fixed (byte* file = face.File)
@@ -24,7 +24,7 @@ sealed class Sprites(Atlas atlas)
             var (width, height) = image.Data is null ? (0, 0) : (image.Width, image.Height);
             int ascent = (int)(lineHeight * face.Ascent / (face.Ascent + face.Descent));
             var cover = new ReadOnlySpan<byte>(image.Data, width * height);
-            sprite = atlas.AddMask(key, cover, width, height, V(glyph->OffsetX, glyph->OffsetY - ascent));
+            sprite = sheet.AddMask(key, cover, width, height, V(glyph->OffsetX, glyph->OffsetY - ascent));
             Raylib.UnloadFontData(glyph, 1);
         }
         return sprite;
@@ -35,7 +35,7 @@ sealed class Sprites(Atlas atlas)
         size *= Min(1, LargestIcon / Max(size.X, size.Y));
         var (width, height) = ((int)size.X, (int)size.Y);
         var key = new SpriteKey(icon, width, height);
-        return atlas.TryGet(key, out var sprite) ? sprite : atlas.Add(key, icon.Paint(width, height), width, height);
+        return sheet.TryGet(key, out var sprite) ? sprite : sheet.Add(key, icon.Paint(width, height), width, height);
     }
 
     /// <summary>Four corners round a cross one texel wide, which stretches to make a box of any size.</summary>
@@ -44,7 +44,7 @@ sealed class Sprites(Atlas atlas)
     public Sprite Corners(int radius, int rim, int blur)
     {
         var key = new SpriteKey(null, radius, rim, blur);
-        if (atlas.TryGet(key, out var sprite))
+        if (sheet.TryGet(key, out var sprite))
             return sprite;
         int side = 2 * radius + 1;
         var cover = new byte[side * side];
@@ -56,6 +56,6 @@ sealed class Sprites(Atlas atlas)
                 share -= Clamp01(depth - rim + 0.5f);
             cover[i] = (byte)Round(255 * share);
         }
-        return atlas.AddMask(key, cover, side, side);
+        return sheet.AddMask(key, cover, side, side);
     }
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Backroads.Desktop.Painting;
 
 /// <summary>One texture for every letter, icon and corner, so that a whole screen is drawn in one batch.</summary>
-sealed class Atlas : IDisposable
+sealed class SpriteSheet : IDisposable
 {
     public const int Side = 2048;
 
@@ -16,7 +16,7 @@ sealed class Atlas : IDisposable
 
     public bool TryGet(SpriteKey key, out Sprite sprite) => sprites.TryGetValue(key, out sprite);
 
-    /// <summary>Keeps RGBA pixels under a key. A full atlas starts afresh.</summary>
+    /// <summary>Keeps RGBA pixels under a key. A full sheet starts afresh.</summary>
     public Sprite Add(SpriteKey key, ReadOnlySpan<byte> pixels, int width, int height, Vector2 offset = default)
     {
         // A clear rim keeps filtering from picking up the neighbours.
