@@ -1,0 +1,71 @@
+namespace Backroads.Kits.Vehicles;
+
+/// <summary>Measures a car's collisions as hits from 0 to 10, and dents its body with them.</summary>
+public sealed class CarDamage : Component
+{
+    const float SlowestCollision = 5;
+    const float ImpulsePerHit = 10_000;
+    const float ReferenceMass = 1000;
+    const float HardestHit = 10;
+
+    /// <summary>A blow from below that is slower than this, in m/s, is a landing and does no harm.</summary>
+    const float HardestLanding = 13;
+    const float FromBelow = 0.7f;
+
+    readonly List<Dent> dents = [];
+    Model[] undamaged = [];
+
+    /// <summary>Raised for every collision that is fast enough, also when its hit is 0.</summary>
+    public event Action<float>? Hit;
+
+    /// <summary>The views that take dents. They are drawn in the car's own frame.</summary>
+    public IReadOnlyList<ModelView> Bodywork { get; init; } = [];
+
+    public Layer LayerFilter { get; init; } = Layer.Ground | Layer.Vehicle | Layer.Item;
+
+    /// <summary>A hit below this counts as 0 and leaves no mark.</summary>
+    public float MinimumHit { get; init; } = 1;
+
+    /// <summary>The last hit.</summary>
+    public float impulse { get; private set; }
+
+    public bool IsDented => dents.Count > 0;
+
+    public void Repair()
+    {
+        dents.Clear();
+        for (int i = 0; i < undamaged.Length; i++)
+            Bodywork[i].Model = undamaged[i];
+    }
+
+    protected override void OnWake() => undamaged = [.. Bodywork.Select(view => view.Model)];
+
+    protected override void OnImpact(Impact impact)
+    {
+        var layer = impact.Other.FindInChildren<Collider>()?.Layer ?? Layer.Ground;
+        if (impact.Speed < SlowestCollision || (layer & LayerFilter) == 0)
+            return;
+        impulse = Measure(impact);
+        if (impulse > 0)
+            Deform(impact);
+        Hit?.Invoke(impulse);
+    }
+
+    float Measure(Impact impact)
+    {
+        if (impact.Speed < HardestLanding && Vector3.Dot(impact.Normal, Entity.Up) > FromBelow)
+            return 0;
+        float hit = impact.Impulse / ImpulsePerHit;
+        if (impact.Other.Find<Body>() is { IsKinematic: false } other)
+            hit *= other.Mass / ReferenceMass;
+        return hit < MinimumHit ? 0 : Min(hit, HardestHit);
+    }
+
+    void Deform(Impact impact)
+    {
+        var inwards = Vector3.Transform(impact.Normal, Quaternion.Conjugate(Entity.Rotation));
+        Dent.Record(dents, new Dent(Entity.ToLocal(impact.Point), inwards, impulse));
+        for (int i = 0; i < undamaged.Length; i++)
+            Bodywork[i].Model = Dent.Apply([.. dents], undamaged[i]);
+    }
+}
