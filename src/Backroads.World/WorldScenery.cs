@@ -1,3 +1,4 @@
+using Backroads.World.Landscape;
 using Backroads.World.Places;
 
 namespace Backroads.World;
@@ -9,6 +10,10 @@ public static class WorldScenery
 
     public static Scenery Shared => Gathered.Value;
 
+    /// <summary>The scenery and the ground under it, seen and solid.</summary>
+    public static Entity Land() =>
+        new Entity("Land").With(new SceneryView(Shared), new Collider(Shared), new Heightfield(Terrain.Grid));
+
     static Scenery Gather()
     {
         var site = new Site();
@@ -17,6 +22,7 @@ public static class WorldScenery
         ZarechieScenery.Build(site);
         NizhnieLiapkiScenery.Build(site);
         AirfieldScenery.Build(site);
+        Countryside.Build(site);
         return new Scenery(site.Placements);
     }
 }

@@ -15,18 +15,14 @@ sealed class Earthworks
     {
         roadPoints = [.. roads.SelectMany(road => road.Points.Select(point => (point, road.Width / 2)))];
         this.plots = plots;
-        Parallel.For(0, Terrain.Nodes, ShapeRow);
+        Parallel.For(0, Lattice.Nodes, ShapeRow);
     }
 
-    public float[] Heights { get; } = new float[Terrain.Nodes * Terrain.Nodes];
+    public float[] Heights { get; } = new float[Lattice.Nodes * Lattice.Nodes];
 
-    public float[] RoadGaps { get; } = new float[Terrain.Nodes * Terrain.Nodes];
+    public float[] RoadGaps { get; } = new float[Lattice.Nodes * Lattice.Nodes];
 
-    public float[] PlotGaps { get; } = new float[Terrain.Nodes * Terrain.Nodes];
-
-    static float Coordinate(int node) => node * Terrain.Cell - Atlas.HalfSize;
-
-    static int NodeAt(float x) => Math.Clamp((int)Round((x + Atlas.HalfSize) / Terrain.Cell), 0, Terrain.Nodes - 1);
+    public float[] PlotGaps { get; } = new float[Lattice.Nodes * Lattice.Nodes];
 
     static float CutBed(float height, float shoreGap) => shoreGap < 0
         ? Waters.Level - Waters.Depth * Clamp01(-shoreGap / Waters.Shelf)
@@ -34,16 +30,16 @@ sealed class Earthworks
 
     void ShapeRow(int row)
     {
-        float z = Coordinate(row);
+        float z = Lattice.Coordinate(row);
         var byRoads = RoadPulls(z);
         var byPlots = PlotPulls(z);
-        for (int column = 0; column < Terrain.Nodes; column++)
+        for (int column = 0; column < Lattice.Nodes; column++)
         {
-            var point = V(Coordinate(column), z);
+            var point = V(Lattice.Coordinate(column), z);
             var (road, plot) = (byRoads[column], byPlots[column]);
             float height = float.Lerp(Relief.HeightAt(point), road.Height, Smooth(16, 3, road.Gap));
             height = float.Lerp(height, plot.Height, Smooth(20, 4, plot.Gap) * Smooth(0, 3, road.Gap));
-            int node = row * Terrain.Nodes + column;
+            int node = row * Lattice.Nodes + column;
             Heights[node] = CutBed(height, Waters.ShoreGap(point));
             RoadGaps[node] = road.Gap;
             PlotGaps[node] = plot.Gap;
@@ -59,9 +55,10 @@ sealed class Earthworks
             float reach = Reach + halfWidth;
             if (Abs(point.Z - z) > reach)
                 continue;
-            for (int column = NodeAt(point.X - reach), last = NodeAt(point.X + reach); column <= last; column++)
+            int last = Lattice.NodeAt(point.X + reach);
+            for (int column = Lattice.NodeAt(point.X - reach); column <= last; column++)
             {
-                float distance = Vector2.Distance(V(Coordinate(column), z), point.XZ());
+                float distance = Vector2.Distance(V(Lattice.Coordinate(column), z), point.XZ());
                 pulls[column].Add(point.Y, Exp(-distance * distance / 60), distance - halfWidth);
             }
         }
@@ -76,9 +73,10 @@ sealed class Earthworks
             float reach = Reach + V(plot.Width, plot.Depth).Length() / 2;
             if (Abs(plot.Centre.Y - z) > reach)
                 continue;
-            for (int column = NodeAt(plot.Centre.X - reach), last = NodeAt(plot.Centre.X + reach); column <= last; column++)
+            int last = Lattice.NodeAt(plot.Centre.X + reach);
+            for (int column = Lattice.NodeAt(plot.Centre.X - reach); column <= last; column++)
             {
-                float gap = plot.Gap(V(Coordinate(column), z));
+                float gap = plot.Gap(V(Lattice.Coordinate(column), z));
                 pulls[column].Add(plot.Level, Pow(Max(gap, 0) + 0.5f, -4), gap);
             }
         }
@@ -95,7 +93,7 @@ sealed class Earthworks
 
         public readonly float Height => weights > 0 ? sum / weights : 0;
 
-        public static Pull[] Row() => [.. Enumerable.Repeat(new Pull(), Terrain.Nodes)];
+        public static Pull[] Row() => [.. Enumerable.Repeat(new Pull(), Lattice.Nodes)];
 
         public void Add(float height, float weight, float gap)
         {
