@@ -39,7 +39,7 @@ public sealed class SoundSource : Listed<SoundSource>
                 Mark(Played);
             else
                 isStarted = false;
-            pitch = value > 0 ? value : 0;
+            pitch = float.IsFinite(value) ? Max(value, 0) : 0;
         }
     }
 

@@ -25,13 +25,13 @@ public sealed class EngineSound
         OffLoad = Synth.Loop($"{name} off load", Seconds, -20, wave => Run(wave, rasp: 0.12f).LowPass(1500));
     }
 
-    public static EngineSound FourCylinder { get; } = new("four-cylinder", 230, 0.1f, [1, 0.8f, 0.92f, 0.74f]);
+    public static readonly EngineSound FourCylinder = new("four-cylinder", 230, 0.1f, [1, 0.8f, 0.92f, 0.74f]);
 
-    public static EngineSound Sporty { get; } = new("sporty", 320, 0.06f, [1, 0.9f, 0.96f, 0.84f]);
+    public static readonly EngineSound Sporty = new("sporty", 320, 0.06f, [1, 0.9f, 0.96f, 0.84f]);
 
-    public static EngineSound OffRoader { get; } = new("off-roader", 165, 0.16f, [1, 0.6f, 0.88f, 0.52f]);
+    public static readonly EngineSound OffRoader = new("off-roader", 165, 0.16f, [1, 0.6f, 0.88f, 0.52f]);
 
-    public static EngineSound Diesel { get; } = new("diesel", 135, 0.45f, [1, 0.72f, 0.62f, 0.85f]);
+    public static readonly EngineSound Diesel = new("diesel", 135, 0.45f, [1, 0.72f, 0.62f, 0.85f]);
 
     public SoundClip OnLoad { get; }
 

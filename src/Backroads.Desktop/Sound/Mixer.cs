@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Backroads.Engine.Audio.Mixing;
+using Raylib_cs;
+
+namespace Backroads.Desktop.Sound;
+
+/// <summary>Plays the game's sound on the sound card, or does nothing if there is none. One to a process.</summary>
+public sealed class Mixer : IDisposable
+{
+    const int FloatBits = 32;
+    const int Stereo = 2;
+
+    // The device's callback carries no context, so it can only find its desk here.
+    static volatile MixingDesk? desk;
+
+    readonly Task<AudioStream?> opening;
+
+    /// <summary>Returns at once: a sound server can take seconds to answer, and the menu does not wait for it.</summary>
+    public Mixer() => opening = OnOwnThread(Open);
+
+    /// <summary>Call after every frame, also while the game has lost focus.</summary>
+    public void Update(Runtime runtime) => desk?.Update(runtime);
+
+    public void Dispose()
+    {
+        if (opening.Result is not { } stream)
+            return;
+        desk = null;
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+    }
+
+    static unsafe AudioStream? Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, FloatBits, Stereo);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        desk = new MixingDesk(OnOwnThread);
+        return stream;
+    }
+
+    /// <summary>Not the thread pool, where a click would queue behind the meshes being built.</summary>
+    static Task<T> OnOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void Fill(void* buffer, uint count)
+    {
+        var frames = new Span<Vector2>(buffer, (int)count);
+        if (desk is { } playing)
+            playing.Mix(frames);
+        else
+            frames.Clear();
+    }
+}
