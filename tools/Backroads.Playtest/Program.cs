@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Backroads.Playtest.Shots;
+
+var root = new RootCommand("Plays Backroads without a player.") { new ShotsCommand() };
+return root.Parse(args).Invoke();

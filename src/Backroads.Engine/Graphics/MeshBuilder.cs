@@ -26,6 +26,16 @@ public sealed partial class MeshBuilder(DetailLevel detail)
 
     public List<Lamp> Lamps { get; } = [];
 
+    /// <summary>Forgets all that was built, to build something else.</summary>
+    public void Clear()
+    {
+        Vertices.Clear();
+        Indices.Clear();
+        Letterings.Clear();
+        Solids.Clear();
+        Lamps.Clear();
+    }
+
     /// <summary>Moves the frame until the result is disposed.</summary>
     public Scope At(Vector3 origin, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {

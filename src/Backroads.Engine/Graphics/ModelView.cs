@@ -14,5 +14,8 @@ public sealed class ModelView(Model model) : Listed<ModelView>
     /// <summary>Farther than this from the camera it is not drawn.</summary>
     public float ViewDistance { get; init; } = 200;
 
+    /// <summary>One level for every distance, if given.</summary>
+    public DetailLevel? Detail { get; init; }
+
     public bool CastsShadow { get; init; } = true;
 }

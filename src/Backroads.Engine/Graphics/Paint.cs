@@ -19,6 +19,8 @@ public readonly record struct Paint(Vector3 Rgb, float Opacity = 1)
 {
     public float Gloss { get; init; }
 
+    public bool IsWater { get; init; }
+
     public Glow Glow { get; init; }
 
     public float GlowStrength { get; init; }
@@ -31,6 +33,9 @@ public readonly record struct Paint(Vector3 Rgb, float Opacity = 1)
     public Paint Mix(Paint other, float share) => this with { Rgb = Vector3.Lerp(Rgb, other.Rgb, share) };
 
     public Paint Shiny(float gloss) => this with { Gloss = gloss };
+
+    /// <summary>As level water, which ripples and mirrors the sky.</summary>
+    public Paint Rippling() => this with { Gloss = 1, IsWater = true };
 
     public Paint Faded(float opacity) => this with { Opacity = opacity };
 

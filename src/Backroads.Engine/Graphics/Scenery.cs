@@ -17,10 +17,15 @@ public readonly record struct Placement(Model Model, Vector3 Position, float Yaw
 /// </summary>
 public sealed class Scenery(IReadOnlyList<Placement> placements)
 {
+    /// <summary>Rooms stand below this height. Nothing above it is drawn from there, and they are not from above.</summary>
+    public const float UndergroundBelow = -80;
+
     public IReadOnlyList<Placement> Placements { get; } = placements;
 
     /// <summary>The solids and lamps of every placement, in the world's frame.</summary>
     public MeshBuilder Fittings => field ??= BuildFittings();
+
+    public static bool IsUnderground(Vector3 point) => point.Y < UndergroundBelow;
 
     MeshBuilder BuildFittings()
     {

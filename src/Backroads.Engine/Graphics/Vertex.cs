@@ -10,7 +10,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, bool isIndoo
     public sbyte NormalX = (sbyte)(normal.X * 127);
     public sbyte NormalY = (sbyte)(normal.Y * 127);
     public sbyte NormalZ = (sbyte)(normal.Z * 127);
-    public sbyte Gloss = (sbyte)(paint.Gloss * 127);
+
+    /// <summary>Negative for water.</summary>
+    public sbyte Gloss = (sbyte)(paint.Gloss * (paint.IsWater ? -127 : 127));
     public byte Red = ToByte(paint.Rgb.X);
     public byte Green = ToByte(paint.Rgb.Y);
     public byte Blue = ToByte(paint.Rgb.Z);

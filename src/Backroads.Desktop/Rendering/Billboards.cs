@@ -1,0 +1,57 @@
+using Backroads.Desktop.Rendering.Gpu;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>Soft round patches that face the camera: halos, smoke and sparks.</summary>
+sealed class Billboards(FrameStats stats) : IDisposable
+{
+    const int Capacity = 2048;
+
+    static readonly Vector2[] Corners = [V(-1, -1), V(1, -1), V(1, 1), V(-1, 1)];
+
+    readonly ShaderProgram program = new("billboard");
+    readonly Vertex[] vertices = new Vertex[Capacity * 4];
+    readonly VertexArray array = new(new Vertex[4], VertexArray.QuadIndices(Capacity));
+    Vector3 right;
+    Vector3 up;
+    int count;
+
+    public void Begin(in View view)
+    {
+        count = 0;
+        right = view.Pose.Right;
+        up = Vector3.Cross(right, view.Pose.Forward);
+    }
+
+    /// <summary>Adds light to what is behind it.</summary>
+    public void AddGlare(Vector3 centre, float width, Paint paint) => Add(centre, width, paint.Glowing(Glow.Always));
+
+    /// <summary>Hides what is behind it, unless the paint glows.</summary>
+    public void Add(Vector3 centre, float width, Paint paint)
+    {
+        if (count == Capacity || paint.Opacity <= 0)
+            return;
+        for (int i = 0; i < Corners.Length; i++)
+        {
+            var corner = Corners[i];
+            var position = centre + (right * corner.X + up * corner.Y) * width / 2;
+            vertices[count * 4 + i] = new Vertex(position, corner.AsVector3(), paint, isIndoors: false);
+        }
+        count++;
+    }
+
+    public void Draw()
+    {
+        if (count == 0)
+            return;
+        program.Use();
+        array.Replace(vertices.AsSpan(0, count * 4));
+        array.Draw(0, count * 2, stats);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        array.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>What all shaders know of a frame. Laid out as the block in common.glsl.</summary>
+[StructLayout(LayoutKind.Sequential)]
+struct FrameUniforms
+{
+    public const int MostLamps = 16;
+
+    const float SunStrength = 1.7f;
+
+    public Matrix4x4 ToClip;
+    public Matrix4x4 ClipToRay;
+    public Matrix4x4 ToSceneryShadows;
+    public Matrix4x4 ToModelShadows;
+    public Vector3 Eye;
+    public float ViewRange;
+    public Vector3 ToSun;
+    public float Night;
+    public Vector3 ToMoon;
+    public float WindowsLit;
+    public Vector3 ToLight;
+    public float Drift;
+    public Vector3 Zenith;
+    public float ShadowTexel;
+    public Vector3 Horizon;
+    public int LampCount;
+    public Vector4 SunGlow;
+    public Vector4 Clouds;
+    public Vector4 Light;
+    public Vector4 SkyAmbient;
+    public Vector4 GroundAmbient;
+    public LampRows Lamps;
+
+    public void SetView(in View view, float range)
+    {
+        (ToClip, Eye, ViewRange) = (view.ToClip, view.Eye, range);
+        var lens = Matrix4x4.CreateScale(1 / view.Projection.M11, 1 / view.Projection.M22, -1);
+        ClipToRay = lens * Matrix4x4.CreateFromQuaternion(view.Pose.Rotation);
+    }
+
+    public void SetAtmosphere(Atmosphere air)
+    {
+        (ToSun, ToMoon, ToLight) = (air.ToSun, air.ToMoon, air.ToLight);
+        (Night, WindowsLit, Drift) = (air.Night, air.AreWindowsLit ? 1 : 0, air.Drift);
+        (Zenith, Horizon) = (air.Zenith.Rgb, air.Horizon.Rgb);
+        SunGlow = air.SunGlow.Rgb.AsVector4();
+        Clouds = air.Clouds.Rgb.AsVector4();
+        Light = Linear(air.Light) * SunStrength;
+        SkyAmbient = Linear(air.SkyAmbient);
+        GroundAmbient = Linear(air.GroundAmbient);
+    }
+
+    static Vector4 Linear(Paint paint) => (paint.Rgb * paint.Rgb).AsVector4();
+
+    /// <summary>Three to a lamp: position and 1 / range; direction and cone edge; colour and cone sharpness.</summary>
+    [InlineArray(3 * MostLamps)]
+    public struct LampRows
+    {
+        Vector4 first;
+    }
+}

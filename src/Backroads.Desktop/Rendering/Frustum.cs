@@ -1,0 +1,28 @@
+using Backroads.Desktop.Rendering.Meshes;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>The four sides of what a projection takes in.</summary>
+readonly struct Frustum
+{
+    readonly Vector4 left;
+    readonly Vector4 right;
+    readonly Vector4 bottom;
+    readonly Vector4 top;
+
+    public Frustum(in Matrix4x4 toClip)
+    {
+        var columns = Matrix4x4.Transpose(toClip);
+        (left, right) = (columns.W + columns.X, columns.W - columns.X);
+        (bottom, top) = (columns.W + columns.Y, columns.W - columns.Y);
+    }
+
+    public bool Touches(in Bounds bounds)
+    {
+        var centre = new Vector4(bounds.Centre, 1);
+        var half = new Vector4(bounds.Size / 2, 0);
+        return Reaches(left) && Reaches(right) && Reaches(bottom) && Reaches(top);
+
+        bool Reaches(Vector4 side) => Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), half) >= 0;
+    }
+}

@@ -1,0 +1,52 @@
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering.Gpu;
+
+/// <summary>An off-screen picture with depth and several samples to a pixel.</summary>
+sealed unsafe class RenderTarget : IDisposable
+{
+    readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    readonly uint colour;
+    readonly uint depth;
+
+    public RenderTarget(int width, int height, int samples)
+    {
+        (Width, Height) = (width, height);
+        Bind();
+        colour = Attach(Gl.ColourAttachment, Gl.Rgba8, samples);
+        depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public void Bind() => Rlgl.EnableFramebuffer(framebuffer);
+
+    /// <summary>Averages the samples into another framebuffer of the same size, and leaves that one bound.</summary>
+    public void ResolveTo(uint other)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
+        Rlgl.EnableFramebuffer(other);
+    }
+
+    public void Dispose()
+    {
+        var (own, buffers) = (framebuffer, (colour, depth));
+        Gl.DeleteFramebuffers(1, &own);
+        Gl.DeleteRenderbuffers(1, &buffers.colour);
+        Gl.DeleteRenderbuffers(1, &buffers.depth);
+    }
+
+    uint Attach(int attachment, int format, int samples)
+    {
+        uint buffer;
+        Gl.GenRenderbuffers(1, &buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorage(Gl.Renderbuffer, samples, format, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        return buffer;
+    }
+}

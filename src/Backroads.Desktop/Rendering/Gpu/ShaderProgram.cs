@@ -1,0 +1,52 @@
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering.Gpu;
+
+/// <summary>
+/// One of the programs in the Shaders folder. Each file holds both stages, told apart by VERTEX and FRAGMENT, and is
+/// compiled after common.glsl.
+/// </summary>
+sealed unsafe class ShaderProgram : IDisposable
+{
+    readonly Shader shader;
+    readonly int placeLocation;
+    readonly int tintLocation;
+    readonly int glowLocation;
+
+    /// <param name="defines">Variants rather than switches: a software renderer pays for code that it skips.</param>
+    public ShaderProgram(string name, params string[] defines)
+    {
+        string source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read("common") + Read(name);
+        shader = Raylib.LoadShaderFromMemory(
+            "#version 330\n#define VERTEX\n#define between out\n" + source,
+            "#version 330\n#define FRAGMENT\n#define between in\n" + source);
+        if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The graphics driver rejected the shader {name}.");
+        placeLocation = Raylib.GetShaderLocation(shader, "place");
+        tintLocation = Raylib.GetShaderLocation(shader, "tint");
+        glowLocation = Raylib.GetShaderLocation(shader, "glowScale");
+        foreach (var slot in Enum.GetValues<TextureSlot>())
+        {
+            int location = Raylib.GetShaderLocation(shader, $"the{slot}");
+            Raylib.SetShaderValue(shader, location, (int)slot, ShaderUniformDataType.Int);
+        }
+    }
+
+    public void Use() => Rlgl.EnableShader(shader.Id);
+
+    /// <summary>Sets what differs from one mesh to the next, for the program in use.</summary>
+    public void SetObject(Matrix4x4 place, Vector4 tint, float glow)
+    {
+        Gl.UniformMatrix(placeLocation, 1, 0, &place);
+        Rlgl.SetUniform(tintLocation, &tint, (int)ShaderUniformDataType.Vec4, 1);
+        Rlgl.SetUniform(glowLocation, &glow, (int)ShaderUniformDataType.Float, 1);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(shader);
+
+    static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,23 @@
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering.Gpu;
+
+/// <summary>Where each texture is bound. Shaders name it with "the" in front. The lower slots are raylib's.</summary>
+enum TextureSlot
+{
+    Grain = 6,
+    SceneryShadows,
+    ModelShadows,
+    Glyphs,
+    Picture,
+}
+
+static class TextureSlots
+{
+    public static void Bind(this TextureSlot slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot((int)slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Backroads.Desktop.Rendering.Meshes;
+
+/// <summary>A large square of scenery: one mesh from afar, and smaller chunks from near by.</summary>
+sealed class District : IDisposable
+{
+    const float Width = 96;
+    const float ChunkWidth = 24;
+
+    /// <summary>Anything wider, such as the ground, keeps apart: it is near long before what stands on it is.</summary>
+    const float WidestSmallThing = 30;
+
+    MeshData? unloaded;
+
+    District(IEnumerable<Placement> placements)
+    {
+        var builder = Chunk.Scratch(DetailLevel.Far);
+        var measured = placements.Select(placement => (Placement: placement, Bounds: Add(placement, builder))).ToList();
+        unloaded = new MeshData(builder);
+        Chunks =
+        [
+            .. measured
+                .GroupBy(item => (Square(item.Bounds.Centre, ChunkWidth), IsWide(item.Bounds)))
+                .Select(group => new Chunk(
+                    [.. group.Select(item => item.Placement)],
+                    group.Aggregate(Bounds.Empty, (all, item) => all.With(item.Bounds)))),
+        ];
+        Bounds = Chunks.Aggregate(Bounds.Empty, (all, chunk) => all.With(chunk.Bounds));
+    }
+
+    public Bounds Bounds { get; }
+
+    public Chunk[] Chunks { get; }
+
+    /// <summary>All of it at the far level.</summary>
+    public Mesh Whole { get; private set; } = null!;
+
+    /// <summary>Whether any of the chunks may hold a mesh.</summary>
+    public bool IsOpen { get; set; }
+
+    /// <summary>Builds the far level of a whole scenery, on every core.</summary>
+    public static District[] Divide(Scenery scenery)
+    {
+        var squares = scenery.Placements.GroupBy(placement => Square(placement.Position, Width));
+        District[] districts = [.. squares.ToArray().AsParallel().AsOrdered().Select(square => new District(square))];
+        foreach (var district in districts)
+        {
+            district.Whole = new Mesh(district.unloaded!);
+            district.unloaded = null;
+        }
+        return districts;
+    }
+
+    public void Close()
+    {
+        IsOpen = false;
+        foreach (var chunk in Chunks)
+            chunk.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Close();
+        Whole.Dispose();
+    }
+
+    static Bounds Add(Placement placement, MeshBuilder builder)
+    {
+        int first = builder.Vertices.Count;
+        placement.AddTo(builder);
+        var bounds = Bounds.Of(CollectionsMarshal.AsSpan(builder.Vertices)[first..]);
+        return bounds.IsEmpty ? bounds.With(placement.Position) : bounds;
+    }
+
+    static bool IsWide(Bounds bounds) => Max(bounds.Size.X, bounds.Size.Z) > WidestSmallThing;
+
+    static (int, int, bool) Square(Vector3 point, float width) =>
+        ((int)Floor(point.X / width), (int)Floor(point.Z / width), Scenery.IsUnderground(point));
+}

@@ -1,0 +1,27 @@
+using Backroads.Desktop.Rendering.Gpu;
+
+namespace Backroads.Desktop.Rendering.Meshes;
+
+/// <summary>A shape that is ready to draw.</summary>
+sealed class Mesh(MeshData data) : IDisposable
+{
+    readonly VertexArray? surfaces = data.Indices.Length > 0 ? new(data.Vertices, data.Indices) : null;
+
+    public Bounds Bounds { get; } = data.Bounds;
+
+    public int OpaqueTriangles { get; } = data.OpaqueTriangles;
+
+    public int TranslucentTriangles { get; } = data.Indices.Length / 3 - data.OpaqueTriangles;
+
+    public bool IsDisposed { get; private set; }
+
+    public void DrawOpaque(FrameStats stats) => surfaces?.Draw(0, OpaqueTriangles, stats);
+
+    public void DrawTranslucent(FrameStats stats) => surfaces?.Draw(OpaqueTriangles, TranslucentTriangles, stats);
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        surfaces?.Dispose();
+    }
+}

@@ -1,0 +1,82 @@
+using Backroads.Desktop.Rendering.Gpu;
+using Backroads.Desktop.Windowing;
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>Draws whole frames of a game into the window: the world, and then the interface.</summary>
+public sealed class Presenter : IDisposable
+{
+    /// <summary>A camera that moves more metres than this in one frame has jumped.</summary>
+    const float LongestMove = 25;
+
+    /// <summary>The cosine of the angle by which the light may turn in one frame without having jumped.</summary>
+    const float SteadyLight = 0.995f;
+
+    readonly Window window;
+    readonly QualityProfile profile;
+    readonly Stage stage = new();
+    readonly Stagehand stagehand;
+    readonly StageRenderer renderer;
+    RenderTarget? multisampled;
+    (Vector3 Eye, Vector3 ToLight)? last;
+
+    /// <param name="quality">If none is given: low on a software renderer, and high otherwise.</param>
+    public Presenter(Window window, Quality? quality = null)
+    {
+        this.window = window;
+        Quality = quality ?? (window.IsSoftwareRendered ? Quality.Low : Quality.High);
+        profile = QualityProfile.Of(Quality);
+        stagehand = new Stagehand(profile);
+        renderer = new StageRenderer(profile, Stats);
+    }
+
+    public Quality Quality { get; }
+
+    /// <summary>Of the latest frame.</summary>
+    public FrameStats Stats { get; } = new();
+
+    /// <summary>Makes the next frame wait for all its meshes and shadows, as it does by itself after a jump.</summary>
+    public void Cut() => last = null;
+
+    /// <summary>Draws the game as it is now. <see cref="Window.ShowFrame"/> puts it on the screen.</summary>
+    public void Draw(Runtime runtime)
+    {
+        Stats.Reset();
+        if (Viewpoint.Current is { } camera && window.Size is { X: > 0, Y: > 0 })
+            DrawWorld(camera, runtime.Scene.Atmosphere);
+        else
+            Raylib.ClearBackground(Color.Black);
+    }
+
+    public void Dispose()
+    {
+        multisampled?.Dispose();
+        renderer.Dispose();
+        stagehand.Dispose();
+    }
+
+    void DrawWorld(Viewpoint camera, Atmosphere atmosphere)
+    {
+        var view = new View(camera.Entity.Pose, camera.FieldOfView, window.Size);
+        stage.Begin(view, atmosphere);
+        stage.IsCut = last is not var (eye, toLight)
+            || Vector3.Distance(eye, view.Eye) > LongestMove
+            || Vector3.Dot(toLight, atmosphere.ToLight) < SteadyLight;
+        last = (view.Eye, atmosphere.ToLight);
+        stagehand.SetScene(stage);
+        var target = TargetOfSize((int)view.Size.X, (int)view.Size.Y);
+        renderer.Draw(stage, target);
+        target?.ResolveTo(0);
+    }
+
+    RenderTarget? TargetOfSize(int width, int height)
+    {
+        if (profile.Samples > 0 && (multisampled?.Width != width || multisampled.Height != height))
+        {
+            multisampled?.Dispose();
+            multisampled = new RenderTarget(width, height, profile.Samples);
+        }
+        return multisampled;
+    }
+}

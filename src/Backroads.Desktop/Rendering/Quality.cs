@@ -1,0 +1,8 @@
+namespace Backroads.Desktop.Rendering;
+
+public enum Quality
+{
+    Low,
+    Medium,
+    High,
+}

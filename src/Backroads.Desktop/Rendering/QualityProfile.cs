@@ -1,0 +1,80 @@
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>What a <see cref="Quality"/> comes down to. Ranges are in metres from the camera.</summary>
+sealed record QualityProfile
+{
+    public required float NearRange { get; init; }
+
+    public required float MiddleRange { get; init; }
+
+    /// <summary>Where the haze has swallowed everything.</summary>
+    public required float ViewRange { get; init; }
+
+    /// <summary>Beyond this, light is worked out for corners rather than pixels, with no shadows or lamps.</summary>
+    public required float FineShadingRange { get; init; }
+
+    public required float ShadowRange { get; init; }
+
+    public required int ShadowMapSize { get; init; }
+
+    /// <summary>Scenery's shadows are redrawn over as many frames as it takes at this pace.</summary>
+    public required int ShadowTrianglesPerFrame { get; init; }
+
+    public required float ModelShadowRange { get; init; }
+
+    public required int ModelShadowMapSize { get; init; }
+
+    public required int Lamps { get; init; }
+
+    /// <summary>Samples to a pixel, or 0 for plain drawing.</summary>
+    public required int Samples { get; init; }
+
+    public static QualityProfile Of(Quality quality) => quality switch
+    {
+        Quality.Low => new()
+        {
+            NearRange = 22,
+            MiddleRange = 90,
+            ViewRange = 750,
+            FineShadingRange = 75,
+            ShadowRange = 64,
+            ShadowMapSize = 1536,
+            ShadowTrianglesPerFrame = 10_000,
+            ModelShadowRange = 16,
+            ModelShadowMapSize = 512,
+            Lamps = 6,
+            Samples = 0,
+        },
+        Quality.Medium => new()
+        {
+            NearRange = 45,
+            MiddleRange = 160,
+            ViewRange = 1300,
+            FineShadingRange = 300,
+            ShadowRange = 90,
+            ShadowMapSize = 2048,
+            ShadowTrianglesPerFrame = int.MaxValue,
+            ModelShadowRange = 36,
+            ModelShadowMapSize = 2048,
+            Lamps = 12,
+            Samples = 2,
+        },
+        _ => new()
+        {
+            NearRange = 70,
+            MiddleRange = 240,
+            ViewRange = 1800,
+            FineShadingRange = 1800,
+            ShadowRange = 140,
+            ShadowMapSize = 4096,
+            ShadowTrianglesPerFrame = int.MaxValue,
+            ModelShadowRange = 48,
+            ModelShadowMapSize = 4096,
+            Lamps = 16,
+            Samples = 4,
+        },
+    };
+
+    public DetailLevel DetailAt(float distance) =>
+        distance < NearRange ? DetailLevel.Near : distance < MiddleRange ? DetailLevel.Middle : DetailLevel.Far;
+}

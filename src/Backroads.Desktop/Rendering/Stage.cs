@@ -1,0 +1,32 @@
+using Backroads.Desktop.Rendering.Lighting;
+using Backroads.Desktop.Rendering.Meshes;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>All that one picture is made of. It is filled anew for each.</summary>
+sealed class Stage
+{
+    public View View { get; private set; }
+
+    public Atmosphere Atmosphere { get; private set; } = new();
+
+    public List<Drawable> Scenery { get; } = [];
+
+    public List<Drawable> Models { get; } = [];
+
+    public BurningLamps Lamps { get; } = new();
+
+    /// <summary>Whether nothing of the picture before can be reused.</summary>
+    public bool IsCut { get; set; }
+
+    /// <summary>Without it the backdrop is transparent.</summary>
+    public bool HasSky { get; set; }
+
+    public void Begin(in View view, Atmosphere atmosphere)
+    {
+        (View, Atmosphere, IsCut, HasSky) = (view, atmosphere, false, true);
+        Scenery.Clear();
+        Models.Clear();
+        Lamps.Begin(view, atmosphere.Night);
+    }
+}

@@ -1,0 +1,86 @@
+using Backroads.Desktop.Rendering.Gpu;
+using Backroads.Desktop.Rendering.Lighting;
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>Draws a stage: shadow maps, opaque surfaces, the sky, and then all that lets light through.</summary>
+sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : IDisposable
+{
+    readonly Grain grain = new();
+    readonly SunShadows shadows = new(quality, stats);
+    readonly SurfacePass surfaces = new(quality, stats);
+    readonly Billboards billboards = new(stats);
+    readonly ShaderProgram sky = new("sky");
+    readonly ScreenTriangle screen = new();
+    readonly uint uniformBuffer = Rlgl.LoadVertexBuffer(null, sizeof(FrameUniforms), true);
+    FrameUniforms uniforms;
+
+    /// <param name="target">Null for the window.</param>
+    public void Draw(Stage stage, RenderTarget? target)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        shadows.Draw(stage.View, stage.Atmosphere.ToLight, stage.Scenery, stage.Models, stage.IsCut);
+        SendUniforms(stage);
+
+        if (target is null)
+            Rlgl.DisableFramebuffer();
+        else
+            target.Bind();
+        Rlgl.Viewport(0, 0, (int)stage.View.Size.X, (int)stage.View.Size.Y);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        surfaces.DrawOpaque(stage);
+        if (stage.HasSky)
+        {
+            // Drawn late and at the far plane, so that only uncovered pixels pay for it.
+            sky.Use();
+            screen.Draw(stats);
+        }
+        DrawTranslucent(stage);
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose()
+    {
+        grain.Dispose();
+        shadows.Dispose();
+        surfaces.Dispose();
+        billboards.Dispose();
+        sky.Dispose();
+        screen.Dispose();
+        Rlgl.UnloadVertexBuffer(uniformBuffer);
+    }
+
+    void SendUniforms(Stage stage)
+    {
+        uniforms.SetView(stage.View, quality.ViewRange);
+        uniforms.SetAtmosphere(stage.Atmosphere);
+        uniforms.ToSceneryShadows = shadows.OfScenery.ToClip;
+        uniforms.ToModelShadows = shadows.OfModels.ToClip;
+        uniforms.ShadowTexel = shadows.OfScenery.Texel;
+        stage.Lamps.Choose(quality.Lamps, ref uniforms);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, uniformBuffer);
+        fixed (FrameUniforms* data = &uniforms)
+            Gl.BufferData(Gl.UniformBuffer, sizeof(FrameUniforms), data, Gl.StreamDraw);
+    }
+
+    void DrawTranslucent(Stage stage)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableDepthMask();
+        surfaces.DrawTranslucent();
+        billboards.Begin(stage.View);
+        stage.Lamps.AddHalos(billboards);
+        billboards.Draw();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+}

@@ -1,0 +1,54 @@
+using Backroads.Desktop.Rendering.Meshes;
+
+namespace Backroads.Desktop.Rendering;
+
+/// <summary>Sets a stage from the running game, and keeps the meshes for it from scene to scene.</summary>
+sealed class Stagehand(QualityProfile quality) : IDisposable
+{
+    const int SceneriesKept = 3;
+
+    /// <summary>The most recently used comes last.</summary>
+    readonly OrderedDictionary<Scenery, SceneryMeshes> sceneries = [];
+    readonly ModelMeshes models = new(quality);
+
+    public void SetScene(Stage stage)
+    {
+        for (int i = 0; i < SceneryView.Active.Count; i++)
+            AddScenery(stage, SceneryView.Active[i].Scenery);
+        while (sceneries.Count > Math.Max(SceneriesKept, SceneryView.Active.Count))
+        {
+            sceneries.GetAt(0).Value.Dispose();
+            sceneries.RemoveAt(0);
+        }
+
+        models.Collect(stage.View, stage.Models);
+        for (int i = 0; i < ModelView.Active.Count; i++)
+        {
+            var shown = ModelView.Active[i];
+            if (shown.Model.Fittings.Lamps is { Count: > 0 } lamps)
+                stage.Lamps.Add(lamps, shown.Entity.Matrix, shown.Glow);
+        }
+        for (int i = 0; i < LampView.Active.Count; i++)
+            stage.Lamps.Add(LampView.Active[i].Lamp, LampView.Active[i].Entity.Matrix);
+    }
+
+    public void AddScenery(Stage stage, Scenery scenery)
+    {
+        if (!sceneries.Remove(scenery, out var meshes))
+        {
+            meshes = new SceneryMeshes(scenery, quality);
+            stage.IsCut = true;
+        }
+        sceneries.Add(scenery, meshes);
+        meshes.Stream(stage.View, wait: stage.IsCut);
+        meshes.Collect(stage.View, stage.Scenery);
+        stage.Lamps.Add(scenery.Fittings.Lamps, Matrix4x4.Identity);
+    }
+
+    public void Dispose()
+    {
+        foreach (var meshes in sceneries.Values)
+            meshes.Dispose();
+        models.Dispose();
+    }
+}

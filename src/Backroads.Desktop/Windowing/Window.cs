@@ -1,0 +1,91 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Backroads.Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Backroads.Desktop.Windowing;
+
+/// <summary>The one window of the process, with its OpenGL context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const int NoDisplayExitCode = 2;
+
+    // The two numbers are GLFW's errors for no OpenGL at all and for one that is too old.
+    static readonly string[] FatalMessages = ["GLFW: Failed to initialize", "Error: 65542", "Error: 65543"];
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    static bool isOpening;
+
+    Window()
+    {
+    }
+
+    /// <summary>What the graphics library complains of.</summary>
+    public static event Action<string>? Warned;
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    public string RendererName { get; } = Gl.RendererName;
+
+    /// <summary>Whether the processor does the work of a graphics card.</summary>
+    public bool IsSoftwareRendered => SoftwareRenderers.Any(RendererName.Contains);
+
+    /// <summary>Opens the window. Without a display or OpenGL 3.3 it says so in one line and ends the process.</summary>
+    /// <param name="hidden">For tools: nothing appears, and frames do not wait for the screen.</param>
+    public static Window Open(WindowSize size, bool fullscreen = false, bool hidden = false)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+        isOpening = true;
+        Raylib.InitWindow(size.Width, size.Height, "Backroads");
+        isOpening = false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        var window = new Window();
+        if (fullscreen)
+            window.ToggleFullscreen();
+        return window;
+    }
+
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Shows what was drawn since the last call, and collects the input that came meanwhile.</summary>
+    public void ShowFrame()
+    {
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    /// <summary>Saves what has been drawn but not yet shown as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        bool isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // A failed InitWindow crashes the process, so its log is the only chance to explain and leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (isOpening && FatalMessages.Any(message.Contains))
+        {
+            Console.Error.WriteLine("Cannot open a window: Backroads needs a display with OpenGL 3.3.");
+            Environment.Exit(NoDisplayExitCode);
+        }
+        Warned?.Invoke(message);
+    }
+}
