@@ -19,7 +19,7 @@ public sealed class Devices(Window window)
     {
         runtime.WindowSize = Vector2.Max(window.Size, Vector2.One);
         runtime.SetFocus(window.HasFocus);
-        CaptureCursor(runtime.HasFocus && runtime.Scene.Screen.IsCursorCaptured);
+        CaptureCursor(runtime.HasFocus && !runtime.Scene.Screen.IsCursorFree);
         if (!runtime.HasFocus)
             return;
         keyboard.Feed(runtime.Input);
