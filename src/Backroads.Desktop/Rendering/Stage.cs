@@ -14,6 +14,8 @@ sealed class Stage
 
     public List<Drawable> Models { get; } = [];
 
+    public List<Particle> Particles { get; } = [];
+
     public BurningLamps Lamps { get; } = new();
 
     /// <summary>Whether nothing of the picture before can be reused.</summary>
@@ -27,6 +29,7 @@ sealed class Stage
         (View, Atmosphere, IsCut, HasSky) = (view, atmosphere, false, true);
         Scenery.Clear();
         Models.Clear();
+        Particles.Clear();
         Lamps.Begin(view, atmosphere.Night);
     }
 }

@@ -78,6 +78,8 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.DisableDepthMask();
         surfaces.DrawTranslucent();
         billboards.Begin(stage.View);
+        foreach (var particle in stage.Particles)
+            billboards.Add(particle.Position, particle.Width, particle.Paint);
         stage.Lamps.AddHalos(billboards);
         billboards.Draw();
         Rlgl.EnableDepthMask();

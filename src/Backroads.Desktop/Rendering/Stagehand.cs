@@ -30,6 +30,8 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
         }
         for (int i = 0; i < LampView.Active.Count; i++)
             stage.Lamps.Add(LampView.Active[i].Lamp, LampView.Active[i].Entity.Matrix);
+        for (int i = 0; i < ParticleEmitter.Active.Count; i++)
+            AddParticles(stage, ParticleEmitter.Active[i]);
     }
 
     public void AddScenery(Stage stage, Scenery scenery)
@@ -50,5 +52,16 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
         foreach (var meshes in sceneries.Values)
             meshes.Dispose();
         models.Dispose();
+    }
+
+    void AddParticles(Stage stage, ParticleEmitter emitter)
+    {
+        var position = emitter.Entity.Position;
+        float distance = Vector3.Distance(position, stage.View.Eye);
+        if (distance > quality.MiddleRange || !stage.View.CanSee(position, distance))
+            return;
+        var particles = emitter.CatchUp();
+        for (int i = 0; i < particles.Count; i++)
+            stage.Particles.Add(particles[i]);
     }
 }

@@ -25,5 +25,21 @@ sealed class SurfaceShots : IShotList
         Shot.OfModel("surfaces-day", Samples, yaw: 0.2f),
         Shot.OfModel("surfaces-evening", Samples, yaw: 0.2f, hour: 19.6f),
         Shot.OfModel("surfaces-night", Samples, yaw: 0.2f, hour: 23),
+        new("surfaces-particles", ShowParticles),
     ];
+
+    static void ShowParticles(HeadlessGame game)
+    {
+        ParticleEmitter Emitter(float x, ParticleStyle style) =>
+            game.Scene.Root.Add(new Entity("Emitter", V(x, 1, 0))).Attach(new ParticleEmitter(style));
+
+        game.AddLawn();
+        game.LookFrom(V(0, 2, 12), V(0, 2, 0));
+        Emitter(-8, ParticleStyle.Smoke).Rate = 12;
+        Emitter(-4, ParticleStyle.Dust).Rate = 12;
+        game.Wait(3);
+        Emitter(0, ParticleStyle.Sparks).Burst(30);
+        Emitter(6, ParticleStyle.Explosion).Burst(60);
+        game.Wait(0.3f);
+    }
 }

@@ -7,8 +7,10 @@ void main() {
     corner = normalAndGloss.xy;
     glare = glowsAndIndoors.z;
     vec3 daylight = min(sqrt(skyAmbient + lightColour * .45), 1);
-    float clearness = 1 - hazeAt(distance(position, eye));
-    paint = vec4(colour.rgb * mix(daylight, vec3(1), glare), colour.a * clearness);
+    float range = distance(position, eye);
+    // It also fades just in front of the camera, which it would blind.
+    float clearness = (1 - hazeAt(range)) * smoothstep(.5, 2.5, range);
+    paint = vec4(colour.rgb * mix(daylight, vec3(1), sign(glare)), colour.a * clearness);
     gl_Position = toClip * vec4(position, 1);
 }
 #else
