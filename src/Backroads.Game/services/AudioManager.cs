@@ -14,7 +14,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     protected override void OnStart()
     {
         backgroundSound.Play();
-        SetMusicVolume(FirstRunMusicVolume);
+        SetMusicVolume(Runtime.Host.Save.Load(KeysForSave.musicVolume, FirstRunMusicVolume));
     }
 
     protected override void OnFrame()

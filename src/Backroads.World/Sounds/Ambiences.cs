@@ -15,7 +15,7 @@ public static class Ambiences
         .Scatter(40, 0, DaySeconds, 0.22f, seed: 14, Sparrow)
         .Repeat(4, 29, 1.15f, 0.3f, _ => Cuckoo())
         .Reverb(0.6f, 1.4f)
-        .Add(Breeze(wave, gusts: 5), 0.4f));
+        .Add(Breeze(wave, gusts: 3), 0.3f));
 
     public static readonly SoundClip Night = Synth.Loop("night", NightSeconds, -32, wave => wave
         .Add(Cricket(wave, 4150, chirps: 49).Throb(2, 0.8f))
@@ -24,7 +24,7 @@ public static class Ambiences
         .Add(wave.Layer().Noise(5).BandPass(3100, 25).Throb(24 * 31, 0.9f), 0.14f)
         .Add(Owl(), 0.45f, 15)
         .Reverb(0.5f, 1.4f)
-        .Add(Breeze(wave, gusts: 2), 0.45f));
+        .Add(Breeze(wave, gusts: 2), 0.35f));
 
     /// <summary>Refrigerators and a strip light.</summary>
     public static readonly SoundClip Shop = Synth.Loop("shop", 6, -33, wave => wave
@@ -40,8 +40,9 @@ public static class Ambiences
         .Add(wave.Layer().Noise().LowPass(260).Throb(3, 0.3f))
         .Add(wave.Layer().Tone(50, 1, 0.7f, 0.3f, 0.2f), 0.35f));
 
-    static Wave Breeze(Wave loop, int gusts) => loop.Layer()
-        .Noise(7).BandPass(t => 480 - 180 * Cos(Tau * gusts * t / loop.Seconds), 0.6f).LowPass(2400).Throb(gusts, 0.55f);
+    static Wave Breeze(Wave loop, int gusts) => loop.Layer().Noise(7)
+        .BandPass(t => 420 - 90 * Cos(Tau * gusts * t / loop.Seconds), 0.6f).LowPass(2000)
+        .Throb(gusts, 0.3f).Throb(gusts * 2 + 1, 0.2f);
 
     static Wave Chirp(float from, float to, float seconds) =>
         new Wave(seconds).Glide(from, to, 1, 0.06f).Fade(seconds * 0.3f, seconds * 0.5f);

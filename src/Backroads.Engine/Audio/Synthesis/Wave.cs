@@ -46,12 +46,12 @@ public sealed partial class Wave(float[] samples, bool isLoop = false)
     /// <summary>Mixes a part in at a given <see cref="Loudness"/>, however loud it came out of its filters.</summary>
     public Wave Add(Wave part, float level = 1, float at = 0) => Mix(part.Samples, part.GainFor(level), at);
 
-    /// <summary>Mixes in parts made one by one, each at a random moment and up to half as quiet.</summary>
+    /// <summary>Spreads parts over a span at uneven moments and levels, without bunching them up.</summary>
     public Wave Scatter(int count, float from, float to, float level, int seed, Func<Dice, Wave> part)
     {
         var dice = new Dice(seed);
         for (int i = 0; i < count; i++)
-            Add(part(dice), level * dice.Range(0.5f, 1), dice.Range(from, to));
+            Add(part(dice), level * dice.Range(0.5f, 1), float.Lerp(from, to, (i + dice.Next()) / count));
         return this;
     }
 

@@ -20,10 +20,12 @@ static class Band
     {
         if (seconds < 4 * TremoloStroke)
             return new Wave(seconds + 0.12f).Pluck(hertz, 0.22f, 0.9f);
-        var down = new Wave(TremoloStroke * 1.3f).Pluck(hertz, 0.14f, 0.85f);
-        var up = new Wave(TremoloStroke * 1.3f).Pluck(hertz * 1.002f, 0.1f, 0.65f);
+        // Strokes a whole number of cycles apart stay in phase; any others smear the pitch.
+        float stroke = Round(TremoloStroke * hertz) / hertz;
+        var down = new Wave(stroke + 0.04f).Pluck(hertz, 0.14f, 0.85f);
+        var up = new Wave(stroke + 0.04f).Pluck(hertz, 0.1f, 0.65f);
         return new Wave(seconds + 0.1f)
-            .Repeat((int)(seconds / TremoloStroke), 0, TremoloStroke, 1, i => i % 2 == 0 ? down : up)
+            .Repeat((int)(seconds / stroke), 0, stroke, 1, i => i % 2 == 0 ? down : up)
             .Shape(t => 1 - 0.25f * t / seconds);
     }
 
