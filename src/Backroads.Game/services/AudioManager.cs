@@ -1,3 +1,5 @@
+using Backroads.Kits.Sky;
+
 namespace Backroads.Game.Services;
 
 /// <summary>Owns the game's sounds: ambience, footsteps, the car radio, race music and the effects.</summary>
@@ -15,6 +17,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         backgroundSound.Play();
         SetMusicVolume(Runtime.Host.Save.Load(KeysForSave.musicVolume, FirstRunMusicVolume));
+        SkyClock.Existing?.AmbientVolume = 0;
     }
 
     protected override void OnFrame()

@@ -15,9 +15,12 @@ public static class Soundscape
         SoundSource Running(SoundClip clip) =>
             entity.Attach(new SoundSource { Clip = clip, Loop = true, FadeSeconds = 0.05f, IsWorldSound = true });
 
+        var outdoors = Background(Ambiences.Day);
+        entity.Attach(new OutdoorAmbience { Source = outdoors, Day = Ambiences.Day, Night = Ambiences.Night });
+
         return entity.With(new AudioManager
         {
-            backgroundSound = Background(Ambiences.Day),
+            backgroundSound = outdoors,
             buttonClick = Shot(Signals.Click),
             walkSound = Running(PlayerSounds.Walk),
             sprintSound = Running(PlayerSounds.Sprint),
