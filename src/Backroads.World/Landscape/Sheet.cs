@@ -17,8 +17,8 @@ static class Sheet
                 corners[column, row] = corner(column, row);
                 if (row == 0 || column == 0)
                     continue;
-                b.Join(corners[column - 1, row - 1], corners[column - 1, row], corners[column, row - 1]);
-                b.Join(corners[column, row - 1], corners[column - 1, row], corners[column, row]);
+                b.Join(corners[column - 1, row - 1], corners[column - 1, row], corners[column, row]);
+                b.Join(corners[column - 1, row - 1], corners[column, row], corners[column, row - 1]);
             }
         }
     }

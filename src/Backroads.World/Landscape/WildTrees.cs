@@ -7,8 +7,10 @@ static class WildTrees
     const float RoadRoom = 4.5f;
     const float PlotRoom = 3.5f;
 
-    /// <summary>From afar, so many trees stand for all those of a tile deep in a wood.</summary>
-    const int CanopyTrees = 5;
+    /// <summary>With so many trees to a tile their crowns merge, and from afar one big tree stands for several.</summary>
+    const int ThickStand = 10;
+
+    const int CanopyStride = 3;
 
     public static void Plant(Site site)
     {
@@ -21,8 +23,7 @@ static class WildTrees
                 if (IsFree(site, point) && Choose(point, dice) is { } kind)
                     stand.Add(new Placement(kind.Pick(dice), Terrain.At(point), dice.Range(0, Tau), dice.Range(0.8f, 1.15f)));
             }
-            if (stand.Count > 0)
-                site.Draw(tile.Centre, b => Draw(b, stand));
+            Add(site, stand);
         }
     }
 
@@ -59,16 +60,22 @@ static class WildTrees
         return dice.Pick(Trees.Birch, Trees.Birch, Trees.Birch, Trees.Birch, Trees.Oak, Trees.Fir);
     }
 
-    static void Draw(MeshBuilder b, List<Placement> stand)
+    static void Add(Site site, List<Placement> stand)
     {
-        bool isCanopy = b.Detail == DetailLevel.Far && stand.Count > 2 * CanopyTrees;
-        int count = isCanopy ? CanopyTrees : stand.Count;
-        for (int i = 0; i < count; i++)
+        int stride = stand.Count >= ThickStand ? CanopyStride : 1;
+        for (int i = 0; i < stand.Count; i++)
         {
-            var tree = stand[i * stand.Count / count];
-            if (isCanopy)
-                tree = tree with { Position = tree.Position - Up * 4, Scale = tree.Scale * 1.45f };
-            tree.AddTo(b);
+            var tree = stand[i];
+            var model = stride == 1 ? tree.Model : InCanopy(tree.Model, standsForOthers: i % stride == 0);
+            site.Add(model, tree.Position, tree.Yaw, tree.Scale);
         }
     }
+
+    static Model InCanopy(Model tree, bool standsForOthers) => new(b =>
+    {
+        if (b.Detail != DetailLevel.Far)
+            tree.AddTo(b);
+        else if (standsForOthers)
+            b.Add(tree, -Up * 3.5f, scale: 1.4f);
+    });
 }

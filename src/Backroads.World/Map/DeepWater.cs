@@ -6,7 +6,8 @@ public static class DeepWater
     /// <summary>Whoever wades or drives no lower than this is safe.</summary>
     public const float Top = Waters.Level - 1.5f;
 
-    const float Thickness = 200;
+    /// <summary>It ends well above the rooms that are kept under the map.</summary>
+    const float Thickness = 50;
 
     /// <summary>
     /// Only the beds of the river and the lake lie this low, so one slab holds all the deep water, and the space

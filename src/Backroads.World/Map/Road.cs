@@ -73,7 +73,9 @@ public sealed class Road
     /// <summary>The point of the centre line nearest to x, z: where a side road should begin or end.</summary>
     public Vector2 Junction(float x, float z) => Nearest(V(x, z)).Position.XZ();
 
-    float Within(float distance) => IsLoop ? distance - Floor(distance / Length) * Length : Math.Clamp(distance, 0, Length);
+    /// <summary>The same place as a distance from 0 to the length: round a loop, or held to the ends.</summary>
+    public float Within(float distance) =>
+        IsLoop ? distance - Floor(distance / Length) * Length : Math.Clamp(distance, 0, Length);
 
     Vector3 CentreAt(float distance)
     {
