@@ -3,6 +3,8 @@ namespace Backroads.World.Screens;
 // What buttons and notices say without words.
 public static partial class Icons
 {
+    public static Icon Arrowhead { get; } = new Icon().Fill("M12 4L21 19L12 15L3 19Z", 1);
+
     const float Stroke = 2.8f;
 
     public static Icon Check { get; } = New.Line("M4.5 12.5l5 5.5l10-11.5", 3.2f);

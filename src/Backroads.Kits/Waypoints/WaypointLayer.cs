@@ -1,0 +1,82 @@
+namespace Backroads.Kits.Waypoints;
+
+/// <summary>Draws the active markers over the view. One that is out of sight holds to the edge and points the way.</summary>
+public sealed class WaypointLayer() : Widget("Waypoints")
+{
+    const float Disc = 34;
+    const float TextSize = 14;
+
+    /// <summary>Nearer than this a marker pales, so that it does not hide what it marks.</summary>
+    const float Near = 4;
+
+    string cameraTag = "";
+    string distanceTag = "";
+
+    public required WaypointLook Look { get; init; }
+
+    /// <summary>Names the camera that markers are seen through and the one that distances are taken from.</summary>
+    public void Follow(string cameraTag, string cameraDistanceTag) =>
+        (this.cameraTag, distanceTag) = (cameraTag, cameraDistanceTag);
+
+    /// <summary>Where a marker appears now, or null with no camera.</summary>
+    public Sighting? Sight(WaypointMarker marker)
+    {
+        if (Tagged(cameraTag) is not { } camera)
+            return null;
+        var target = marker.Entity.Position;
+        float distance = Vector3.Distance((Tagged(distanceTag) ?? camera).Entity.Position, target);
+        var seen = camera.Project(target, Rect.Width / Rect.Height);
+        var room = Rect.Inset(Padding);
+        var offset = Rect.Centre + V(seen.X, -seen.Y) * Rect.Size / 2 - room.Centre;
+        if (seen.Z > 0 && room.Contains(room.Centre + offset))
+            return new Sighting(room.Centre + offset, distance, Bearing: null);
+
+        // What lies behind slides along the lower edge, on the side that is the shorter turn.
+        if (seen.Z <= 0)
+            offset = V(seen.X * Rect.Width, Rect.Height) / 2;
+        float overshoot = Max(Abs(offset.X) / room.Width, Abs(offset.Y) / room.Height) * 2;
+        return new Sighting(room.Centre + offset / overshoot, distance, Atan2(offset.X, -offset.Y));
+    }
+
+    protected override void OnDraw(IPainter painter)
+    {
+        for (int i = 0; i < WaypointMarker.Active.Count; i++)
+        {
+            if (Sight(WaypointMarker.Active[i]) is { } sighting)
+                Draw(painter, WaypointMarker.Active[i], sighting);
+        }
+    }
+
+    /// <summary>While the named camera is off, the one that is drawn stands in.</summary>
+    static Viewpoint? Tagged(string tag)
+    {
+        for (int i = 0; tag != "" && i < Viewpoint.Active.Count; i++)
+        {
+            if (Viewpoint.Active[i].Entity.Tag == tag)
+                return Viewpoint.Active[i];
+        }
+        return Viewpoint.Current;
+    }
+
+    void Draw(IPainter painter, WaypointMarker marker, Sighting sighting)
+    {
+        var (point, distance, bearing) = sighting;
+        var colour = marker.Colour ?? Look.Colour;
+        float opacity = painter.Opacity;
+        painter.Opacity *= float.Lerp(0.35f, 1, Smooth(Near / 2, Near, distance));
+        if (bearing is { } turn)
+            painter.Picture(Look.Pointer, Rect.Around(point + V(Sin(turn), -Cos(turn)) * Disc * 0.72f, 16), colour, turn);
+        painter.Box(Rect.Around(point, Disc), colour, Skin.Round);
+        painter.Box(Rect.Around(point, Disc - 4), Look.Backing, Skin.Round);
+        painter.Picture(marker.Icon ?? Look.Icon, Rect.Around(point, Disc * 0.58f), colour);
+
+        Span<char> text = stackalloc char[24];
+        text.TryWrite($"{(int)Round(distance)} {Look.Unit.ToString()}", out int length);
+        bool pointsDown = bearing is { } angle && Cos(angle) < -0.3f;
+        var caption = point + V(0, (pointsDown ? -1 : 1) * Disc * 0.85f);
+        float width = Typeface.Bold.Width(text[..length], TextSize) + 12;
+        painter.Box(Rect.Around(caption, V(width, TextSize + 5)), Look.Backing.Faded(0.7f), Skin.Round);
+        painter.CentredText(text[..length], caption, TextSize, Look.Ink);
+        painter.Opacity = opacity;
+    }
+}

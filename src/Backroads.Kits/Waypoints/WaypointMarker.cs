@@ -1,0 +1,11 @@
+namespace Backroads.Kits.Waypoints;
+
+/// <summary>Marks its entity on the screen with an icon and the distance, for as long as it is active.</summary>
+public sealed class WaypointMarker : Listed<WaypointMarker>
+{
+    /// <summary>With none, the layer's usual one.</summary>
+    public Picture? Icon { get; set; }
+
+    /// <summary>With none, the layer's usual one.</summary>
+    public Paint? Colour { get; set; }
+}
