@@ -9,3 +9,4 @@ global using Backroads.World.Models.Plants;
 global using Backroads.Engine.Audio.Synthesis;
 global using Backroads.World.Sounds;
 global using Backroads.World.Screens;
+global using Backroads.World.Models.People;

@@ -56,7 +56,7 @@ sealed class ImpactWatch
             if (touch.Body.IsAwake)
                 touch.Idle++;
             if (touch.Age <= GatherSteps && ++touch.Age == GatherSteps)
-                due.Add(touch);
+                due.Add(touch with { Impact = Completed(touch) });
         }
         touches.RemoveAll(static touch => touch.Idle > ForgetSteps);
         foreach (var (body, other, impact, _, _) in due)
@@ -66,6 +66,16 @@ sealed class ImpactWatch
             body.Entity.Tell(Component.Impacted, impact);
             other.Entity.Tell(Component.Impacted, impact with { Other = body.Entity, Normal = -impact.Normal });
         }
+    }
+
+    // Some of a fast hit never shows in the contacts, but it cannot have been less than the momentum that it took.
+    static Impact Completed(in Touch touch)
+    {
+        var (body, impact) = (touch.Body, touch.Impact);
+        var other = touch.Other as Body;
+        float parting = Vector3.Dot(body.Velocity - (other?.Velocity ?? Vector3.Zero), impact.Normal);
+        float mass = other is { IsKinematic: false } ? 1 / (1 / body.Mass + 1 / other.Mass) : body.Mass;
+        return impact with { Impulse = Max(impact.Impulse, mass * (impact.Speed + Min(parting, 0))) };
     }
 
     // The solver's own restitution is swallowed by the sweep of fast bodies.
@@ -96,7 +106,8 @@ sealed class ImpactWatch
         Vector3 normal = isFirst ? -contact.Normal : contact.Normal;
         var closing = ((other as Body)?.VelocityBeforeStep ?? Vector3.Zero) - body.VelocityBeforeStep;
         Vector3 point = arbiter.Body1.Position + contact.RelativePosition1;
-        Merge(new Touch(body, other, new Impact(other.Entity, point, normal, Vector3.Dot(closing, normal), contact.Impulse)));
+        var impact = new Impact(other.Entity, point, normal, Vector3.Dot(closing, normal), contact.Impulse);
+        Merge(new Touch(body, other, impact));
     }
 
     void Merge(in Touch fresh)

@@ -1,0 +1,64 @@
+namespace Backroads.World.Models.People;
+
+/// <summary>Arms and legs in their clothes, each hanging from its joint and rounded where it bends.</summary>
+static class Limbs
+{
+    public static void UpperArm(MeshBuilder b, Outfit outfit, int side)
+    {
+        float r = 0.058f * outfit.Girth;
+        float hem = HasShortSleeves(outfit) ? -0.15f : -0.3f;
+        b.Stack(outfit.Top, hem, r * 0.88f, r * 0.9f, 0, 0.01f, r, r * 1.1f, 0, 0.05f, r * 0.55f, r * 0.7f, 0);
+        if (HasShortSleeves(outfit))
+            b.Stack(outfit.Skin, -0.3f, r * 0.7f, r * 0.72f, 0, hem, r * 0.76f, r * 0.8f, 0);
+        Piping(b, outfit, V(side * r, 0, 0), V(side * r * 0.88f, hem, 0));
+    }
+
+    public static void Forearm(MeshBuilder b, Outfit outfit, int side)
+    {
+        float r = 0.05f * outfit.Girth * (HasShortSleeves(outfit) ? 0.84f : 1);
+        var sleeve = HasShortSleeves(outfit) ? outfit.Skin : outfit.Top;
+        b.Stack(sleeve, -0.235f, r * 0.8f, r * 0.8f, 0, 0, r, r, 0, 0.035f, r * 0.6f, r * 0.6f, 0);
+        b.Stack(outfit.Skin, -0.345f, 0.018f, 0.03f, 0, -0.29f, 0.03f, 0.046f, 0, -0.23f, 0.026f, 0.03f, 0);
+        if (b.IsNear)
+            b.Cylinder(V(0, -0.255f, -0.025f), V(-side * 0.018f, -0.305f, -0.06f), 0.017f, outfit.Skin, 4, 0.8f);
+        Piping(b, outfit, V(side * r, 0, 0), V(side * r * 0.8f, -0.23f, 0));
+    }
+
+    public static void Thigh(MeshBuilder b, Outfit outfit, int side)
+    {
+        float r = 0.086f * outfit.Girth;
+        if (outfit.HasSkirt)
+        {
+            // Each leg carries its half of the skirt, so that it swings and can sit.
+            b.Stack(outfit.Bottom, -0.45f, r * 1.65f, r * 1.7f, 0, 0.02f, r * 1.15f, r * 1.25f, 0);
+            return;
+        }
+        b.Stack(outfit.Bottom, -0.44f, r * 0.78f, r * 0.82f, 0, -0.04f, r, r * 1.12f, 0, 0.04f, r * 0.7f, r * 0.8f, 0);
+        Piping(b, outfit, V(side * r, -0.04f, 0), V(side * r * 0.78f, -0.43f, 0));
+    }
+
+    public static void Shin(MeshBuilder b, Outfit outfit, int side)
+    {
+        float r = (outfit.HasSkirt ? 0.054f : 0.067f) * outfit.Girth;
+        var paint = outfit.HasSkirt ? outfit.Skin * 0.94f : outfit.Bottom;
+        b.Stack(paint, -0.38f, r * 0.78f, r * 0.8f, 0, 0, r, r * 1.05f, 0, 0.05f, r * 0.6f, r * 0.6f, 0);
+        if (outfit.HasBoots)
+            b.Stack(outfit.Shoes, -0.4f, r * 0.9f, r * 0.95f, 0, -0.14f, r * 1.14f, r * 1.2f, 0);
+        Piping(b, outfit, V(side * r, 0, 0), V(side * r * 0.78f, -0.37f, 0));
+    }
+
+    public static void Foot(MeshBuilder b, Outfit outfit)
+    {
+        float x = outfit.IsWoman ? 0.048f : 0.057f;
+        float z = outfit.IsWoman ? 0.112f : 0.128f;
+        b.Stack(outfit.Shoes, -0.07f, x, z, -0.055f, -0.02f, x, z * 0.96f, -0.053f, 0.03f, x * 0.82f, 0.056f, 0);
+    }
+
+    static bool HasShortSleeves(Outfit outfit) => outfit.Garment is Garment.TShirt or Garment.StripedVest;
+
+    static void Piping(MeshBuilder b, Outfit outfit, Vector3 from, Vector3 to)
+    {
+        if (outfit.Garment == Garment.Tracksuit && b.IsNear)
+            b.Cylinder(from, to, 0.012f, outfit.Trim, 4, caps: false);
+    }
+}

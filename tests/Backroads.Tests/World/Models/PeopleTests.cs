@@ -1,0 +1,53 @@
+using Backroads.Tests.Engine.Physics;
+using Backroads.World.Models.People;
+
+namespace Backroads.Tests.World.Models;
+
+public class PeopleTests
+{
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.3f)]
+    [InlineData(2.2f)]
+    public void AFootOnTheGroundDoesNotSlide(float speed)
+    {
+        using var yard = new Yard();
+        var person = new Person(yard.Add(new Entity("Villager")), Outfits.Gosha);
+        var foot = (Entity)person.Entity.Descendants().First(node => node.Name == "LeftFoot");
+        person.Animator.SetFloat("MoveSpeed", speed);
+        List<Vector3> track = [];
+
+        for (int i = 0; i < 180; i++)
+        {
+            person.Entity.Position += person.Entity.Forward * speed * HeadlessGame.FrameSeconds;
+            yard.Game.Frame();
+            track.Add(foot.Position);
+        }
+
+        int planted = track.Zip(track.Skip(1)).Count(pair => Vector3.Distance(pair.First, pair.Second) < 0.002f);
+        Assert.InRange(planted, 70, 105);
+    }
+
+    [Theory]
+    [InlineData("Idle", 0)]
+    [InlineData("Patrolling", 8)]
+    [InlineData("Gathering", 25)]
+    public void ARagdollHoldsTogetherAndComesToRestOnTheGround(string state, float speed)
+    {
+        using var yard = new Yard();
+        var person = new Person(yard.Add(new Entity("Villager", V(5, 0, 5), yaw: 1)), Outfits.Granny);
+        var ragdoll = person.AddRagdoll();
+        person.Animator.SetFloat("MoveSpeed", state == "Patrolling" ? 1.3f : 0);
+        person.Animator.Play(state);
+        yard.Game.Wait(0.7f);
+        var limbs = ragdoll.Bodies.Skip(1).Select(body => (body.Entity, Rest: body.Entity.LocalPosition)).ToList();
+        yard.Game.FramePlayed += () =>
+            Assert.All(limbs, limb => Assert.Equal(0, Vector3.Distance(limb.Rest, limb.Entity.LocalPosition), 0.1f));
+
+        person.Animator.IsEnabled = false;
+        ragdoll.Fall(V(speed + 0.5f, speed / 5, 0));
+        yard.Game.WaitUntil(() => ragdoll.Bodies.All(body => !body.IsAwake), within: 20);
+
+        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Entity.Position.Y, -0.03f, 0.7f));
+    }
+}
