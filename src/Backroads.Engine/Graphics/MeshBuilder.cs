@@ -45,6 +45,13 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         return scope;
     }
 
+    public Scope At(Pose pose)
+    {
+        var scope = At(Vector3.Zero);
+        Transform = pose.Matrix * Transform;
+        return scope;
+    }
+
     /// <summary>Until the result is disposed, surfaces take a room's steady light in place of the sky's.</summary>
     public Scope Indoors()
     {
