@@ -40,9 +40,9 @@ public class PeopleTests
         person.Animator.SetFloat("MoveSpeed", state == "Patrolling" ? 1.3f : 0);
         person.Animator.Play(state);
         yard.Game.Wait(0.7f);
-        var limbs = ragdoll.Bodies.Skip(1).Select(body => (body.Entity, Rest: body.Entity.LocalPosition)).ToList();
+        var limbs = ragdoll.Bodies.Skip(1).Select(body => (body.Entity, Socket: body.Entity.LocalPosition)).ToList();
         yard.Game.FramePlayed += () =>
-            Assert.All(limbs, limb => Assert.Equal(0, Vector3.Distance(limb.Rest, limb.Entity.LocalPosition), 0.1f));
+            Assert.All(limbs, limb => Assert.Equal(0, Vector3.Distance(limb.Socket, limb.Entity.LocalPosition), 0.1f));
 
         person.Animator.IsEnabled = false;
         ragdoll.Fall(V(speed + 0.5f, speed / 5, 0));
