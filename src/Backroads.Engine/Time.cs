@@ -17,9 +17,10 @@ public sealed class Time
     {
     }
 
+    /// <summary>Reads 0 during a <see cref="Standstill"/>; what is set meanwhile holds from its end.</summary>
     public static float Scale
     {
-        get => Own.scale;
+        get => Standstill.Active.Count > 0 ? 0 : Own.scale;
         set => Own.scale = value;
     }
 
@@ -43,7 +44,7 @@ public sealed class Time
     {
         frame++;
         realDelta = realSeconds;
-        delta = realSeconds * scale;
+        delta = realSeconds * Scale;
         realElapsed += realDelta;
         elapsed += delta;
     }

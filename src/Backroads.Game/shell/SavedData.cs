@@ -24,7 +24,12 @@ public static class SavedData
     public static int PlayerMoney
     {
         get => Store.Load(playerMoney, StartingMoney);
-        set => Store.Save(playerMoney, value);
+        set
+        {
+            Store.Save(playerMoney, value);
+            if (CharacterCanvas.Existing is { Node.IsShown: true } hud)
+                hud.RefreshUIData();
+        }
     }
 
     public static float PlayerHealth

@@ -1,0 +1,33 @@
+namespace Backroads.Game.ItemsInHand;
+
+/// <summary>The look ray: offers on the HUD whatever can be done with the thing in front of the player's eyes.</summary>
+public sealed class CharecterViev : Component
+{
+    Entity? lookedAt;
+
+    public required float vievDistance { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (ChangeController.Instance.dialogueInProgress)
+            return;
+        bool isHit = Scene.Current.Physics.Raycast(Entity.Position, Entity.Forward, vievDistance, out var hit);
+        LookAt(isHit ? hit.Entity : null);
+        if (lookedAt is null)
+            return;
+
+        var interactable = lookedAt.Find<IInteractable>();
+        interactable?.InteractViev();
+    }
+
+    protected override void OnHide() => LookAt(null);
+
+    void LookAt(Entity? thing)
+    {
+        if (thing == lookedAt)
+            return;
+        lookedAt = thing;
+        CharacterCanvas.Existing?.CloseInteractPanel();
+        CharacterCanvas.Existing?.ActiveUseItemButton(false);
+    }
+}

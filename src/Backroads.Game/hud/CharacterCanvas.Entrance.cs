@@ -1,0 +1,37 @@
+namespace Backroads.Game.Hud;
+
+// The entrance button: where the player stands.
+public sealed partial class CharacterCanvas
+{
+    public required Button playerEntranceButton { get; init; }
+
+    public required IReadOnlyDictionary<EntranceElement, Picture> entranceSprites { get; init; }
+
+    public Label playerEntranceText => playerEntranceButton.Label;
+
+    /// <summary>The button holds one action, however often it is bound.</summary>
+    public void ShowEntranceElement(EntranceElement element)
+    {
+        if (EntranceOf(element) is not var (label, action))
+            return;
+        RemoveListenersFromEntranceButton();
+        playerEntranceButton.AddListener(action);
+        playerEntranceButton.Text = label.Text();
+        playerEntranceButton.Picture = entranceSprites[element];
+        playerEntranceButton.Show();
+    }
+
+    public void ActiveEntranceButton(bool isActive)
+    {
+        playerEntranceButton.Show(isActive);
+        if (!isActive)
+            RemoveListenersFromEntranceButton();
+    }
+
+    public void RemoveListenersFromEntranceButton() => playerEntranceButton.ClearListeners();
+
+    (WordIDs Label, Action Action)? EntranceOf(EntranceElement element) => element switch
+    {
+        _ => null,
+    };
+}

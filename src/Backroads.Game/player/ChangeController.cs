@@ -1,0 +1,90 @@
+namespace Backroads.Game.Player;
+
+/// <summary>Switches the player between walking, driving and the modes that take them off the streets.</summary>
+public sealed partial class ChangeController : Singleton<ChangeController>
+{
+    /// <summary>By then the car pool has chosen the current car.</summary>
+    const float StartDelay = 0.5f;
+
+    public required Entity player { get; init; }
+
+    public required Node playerCanvas { get; init; }
+
+    public required Node playerControl { get; init; }
+
+    public required Entity playerCamForWP { get; init; }
+
+    public required Node carCanvas { get; init; }
+
+    public required CarCamera carCamera { get; init; }
+
+    public required Node menuCanvas { get; init; }
+
+    public required WaypointLayer wayPointCanvas { get; init; }
+
+    public Entity carCamForWP => carCamera.Entity;
+
+    public bool playerInCar { get; private set; }
+
+    public bool dialogueInProgress { get; private set; }
+
+    /// <summary>Whether the start-up has put the player on foot.</summary>
+    public bool HasStarted { get; private set; }
+
+    /// <summary>Points the waypoint markers at the car's camera or the walking one.</summary>
+    public void ChangeCamera(bool isInCar)
+    {
+        string cameraTag = (isInCar ? carCamForWP : playerCamForWP).Tag;
+        wayPointCanvas.Follow(cameraTag, cameraDistanceTag: cameraTag);
+    }
+
+    public void SwitchRaceWayPoint() => ChangeCamera(true);
+
+    public void ActiveMenuCanvas(bool isActive) => menuCanvas.Show(isActive);
+
+    public void ShowSettingsPanelForCar()
+    {
+        ActiveMenuCanvas(true);
+        MenuCanvas.Instance.ActiveSettingsPanel(true);
+    }
+
+    public void LockControllerForDialogue() => SetDialogue(true);
+
+    public void UnlockControllerForDialogue() => SetDialogue(false);
+
+    protected override void OnStart() => Run(StartOnFoot());
+
+    protected override void OnFrame()
+    {
+        if (InputManager.Instance.Pause)
+            ShowSettingsPanelForCar();
+        FollowCar();
+    }
+
+    IEnumerable<Wait> StartOnFoot()
+    {
+        yield return Wait.Seconds(StartDelay);
+        ComponentsForCar();
+        PlayerOutsideCar();
+        HasStarted = true;
+    }
+
+    void SetDialogue(bool isOpen)
+    {
+        ShowOnFootControls(!isOpen);
+        dialogueInProgress = isOpen;
+    }
+
+    void ShowOnFootControls(bool shown)
+    {
+        playerCanvas.Show(shown);
+        playerControl.Show(shown);
+    }
+
+    void ShowPlayer(bool shown)
+    {
+        player.Show(shown);
+        if (!shown)
+            CharacterCanvas.Existing?.CloseZoneOffers();
+    }
+}
