@@ -1,3 +1,10 @@
 global using Backroads.Game.Hud;
 global using Backroads.Game.Services;
 global using Backroads.Game.Shell;
+global using Backroads.Game.Clock;
+global using Backroads.Game.Interfaces;
+global using Backroads.Game.ItemsInHand;
+global using Backroads.Game.Player;
+global using Backroads.Kits.Sky;
+global using Backroads.Kits.Vehicles;
+global using Backroads.Kits.Walking;
