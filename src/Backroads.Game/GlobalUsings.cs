@@ -9,3 +9,6 @@ global using Backroads.Kits.Sky;
 global using Backroads.Kits.Vehicles;
 global using Backroads.Kits.Walking;
 global using Backroads.Game.Vehicles;
+global using Backroads.Kits.Touch;
+global using Backroads.Kits.Waypoints;
+global using Backroads.Kits.Minimap;

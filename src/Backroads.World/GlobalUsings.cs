@@ -17,3 +17,7 @@ global using Backroads.Game.Player;
 global using Backroads.Kits.Sky;
 global using Backroads.Kits.Vehicles;
 global using Backroads.Kits.Walking;
+global using Backroads.Kits.Touch;
+global using Backroads.Kits.Waypoints;
+global using Backroads.Kits.Minimap;
+global using Backroads.Game.Vehicles;
