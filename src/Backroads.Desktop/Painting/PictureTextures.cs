@@ -9,12 +9,12 @@ sealed class PictureTextures(Func<Photo, int, int, byte[]> develop) : IDisposabl
     const int MostPhotos = 96;
 
     readonly Dictionary<Raster, Texture2D> rasters = [];
-    readonly Dictionary<(Engine.Graphics.Model Model, float Yaw, float Pitch, Vector2 Size), Texture2D> photos = [];
+    readonly Dictionary<(object Likeness, Vector2 Size), Texture2D> photos = [];
 
     public Texture2D? Find(Picture picture, Vector2 size) => picture switch
     {
         Raster raster => Of(raster),
-        Photo photo when photos.TryGetValue((photo.Model, photo.Yaw, photo.Pitch, size), out var texture) => texture,
+        Photo photo when photos.TryGetValue((photo.Likeness, size), out var texture) => texture,
         _ => null,
     };
 
@@ -64,6 +64,6 @@ sealed class PictureTextures(Func<Photo, int, int, byte[]> develop) : IDisposabl
         if (width < 1 || height < 1 || Find(photo, size) is not null)
             return;
         var texture = PixelTexture.Load(develop(photo, width, height), width, height);
-        photos[(photo.Model, photo.Yaw, photo.Pitch, size)] = texture;
+        photos[(photo.Likeness, size)] = texture;
     }
 }

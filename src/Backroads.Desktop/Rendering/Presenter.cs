@@ -1,3 +1,4 @@
+using Backroads.Desktop.Painting;
 using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Windowing;
 using Raylib_cs;
@@ -18,6 +19,8 @@ public sealed class Presenter : IDisposable
     readonly Stage stage = new();
     readonly Stagehand stagehand;
     readonly StageRenderer renderer;
+    readonly Photographer photographer;
+    readonly ScreenPainter painter;
     RenderTarget? multisampled;
     (Vector3 Eye, Vector3 ToLight)? last;
 
@@ -29,6 +32,8 @@ public sealed class Presenter : IDisposable
         profile = QualityProfile.Of(Quality);
         stagehand = new Stagehand(profile);
         renderer = new StageRenderer(profile, Stats);
+        photographer = new Photographer(stagehand, renderer);
+        painter = new ScreenPainter(Develop);
     }
 
     public Quality Quality { get; }
@@ -42,18 +47,34 @@ public sealed class Presenter : IDisposable
     /// <summary>Draws the game as it is now. <see cref="Window.ShowFrame"/> puts it on the screen.</summary>
     public void Draw(Runtime runtime)
     {
+        painter.Prepare(runtime.Scene.Screen);
         Stats.Reset();
         if (Viewpoint.Current is { } camera && window.Size is { X: > 0, Y: > 0 })
             DrawWorld(camera, runtime.Scene.Atmosphere);
         else
-            Raylib.ClearBackground(Color.Black);
+            DrawBlank();
+        painter.Draw(runtime.Scene.Screen);
     }
 
     public void Dispose()
     {
         multisampled?.Dispose();
+        painter.Dispose();
         renderer.Dispose();
         stagehand.Dispose();
+    }
+
+    byte[] Develop(Photo photo, int width, int height)
+    {
+        // A photo borrows the shadow maps, and may stream meshes from another part of the world.
+        Cut();
+        return photographer.Develop(photo, width, height);
+    }
+
+    void DrawBlank()
+    {
+        Rlgl.Viewport(0, 0, (int)window.Size.X, (int)window.Size.Y);
+        Raylib.ClearBackground(Color.Black);
     }
 
     void DrawWorld(Viewpoint camera, Atmosphere atmosphere)

@@ -76,6 +76,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
+        surfaces.DrawLetters();
         surfaces.DrawTranslucent();
         billboards.Begin(stage.View);
         foreach (var particle in stage.Particles)

@@ -9,6 +9,8 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
 {
     readonly ShaderProgram fine = new("surface", $"LAMPS {quality.Lamps}");
     readonly ShaderProgram coarse = new("surface", "COARSE");
+    readonly ShaderProgram lettered = new("surface", $"LAMPS {quality.Lamps}", "LETTERS");
+    readonly SignWriter signWriter = new();
     readonly List<Drawable> visible = [];
     ShaderProgram? current;
     (Matrix4x4 Place, Vector4 Tint, float Glow) currentObject;
@@ -27,6 +29,18 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
                 continue;
             Prepare(drawable.Distance < quality.FineShadingRange ? fine : coarse, drawable);
             drawable.Mesh.DrawOpaque(stats);
+        }
+    }
+
+    public void DrawLetters()
+    {
+        current = null;
+        foreach (ref readonly var drawable in CollectionsMarshal.AsSpan(visible))
+        {
+            if (drawable.Mesh.LetterCount == 0 || drawable.Distance > 2 * quality.MiddleRange)
+                continue;
+            Prepare(lettered, drawable);
+            drawable.Mesh.DrawLetters(signWriter, stats);
         }
     }
 
@@ -50,6 +64,8 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
     {
         fine.Dispose();
         coarse.Dispose();
+        lettered.Dispose();
+        signWriter.Dispose();
     }
 
     void AddVisible(List<Drawable> drawables, in Frustum frustum)

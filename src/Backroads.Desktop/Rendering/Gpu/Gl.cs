@@ -14,7 +14,7 @@ static unsafe class Gl
     public const int DepthBit = 0x0100;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
-    public const int LinearMipmapNearest = 0x2701;
+    public const int Rgba = 0x1908;
     public const int LinearMipmapLinear = 0x2703;
     public const int Texture2D = 0x0DE1;
     public const int MagFilter = 0x2800;
@@ -90,6 +90,9 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> Blit =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("BlitFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("ReadPixels");
 
     public static string RendererName => new(((delegate* unmanaged<int, sbyte*>)Find("GetString"))(RendererString));
 

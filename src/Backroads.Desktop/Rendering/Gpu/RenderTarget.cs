@@ -32,6 +32,17 @@ sealed unsafe class RenderTarget : IDisposable
         Rlgl.EnableFramebuffer(other);
     }
 
+    /// <summary>The pixels of a target without samples: RGBA, rows from the bottom. It leaves the window bound.</summary>
+    public byte[] Read()
+    {
+        var pixels = new byte[Width * Height * 4];
+        Bind();
+        fixed (byte* data = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, data);
+        Rlgl.DisableFramebuffer();
+        return pixels;
+    }
+
     public void Dispose()
     {
         var (own, buffers) = (framebuffer, (colour, depth));

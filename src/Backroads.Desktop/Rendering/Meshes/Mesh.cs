@@ -6,6 +6,8 @@ namespace Backroads.Desktop.Rendering.Meshes;
 sealed class Mesh(MeshData data) : IDisposable
 {
     readonly VertexArray? surfaces = data.Indices.Length > 0 ? new(data.Vertices, data.Indices) : null;
+    readonly Lettering[] letterings = data.Letterings;
+    VertexArray? letters;
 
     public Bounds Bounds { get; } = data.Bounds;
 
@@ -13,15 +15,21 @@ sealed class Mesh(MeshData data) : IDisposable
 
     public int TranslucentTriangles { get; } = data.Indices.Length / 3 - data.OpaqueTriangles;
 
+    public int LetterCount { get; } = data.Letterings.Sum(lettering => lettering.Text.Length);
+
     public bool IsDisposed { get; private set; }
 
     public void DrawOpaque(FrameStats stats) => surfaces?.Draw(0, OpaqueTriangles, stats);
 
     public void DrawTranslucent(FrameStats stats) => surfaces?.Draw(OpaqueTriangles, TranslucentTriangles, stats);
 
+    public void DrawLetters(SignWriter writer, FrameStats stats) =>
+        (letters ??= writer.Write(letterings)).Draw(0, 2 * LetterCount, stats);
+
     public void Dispose()
     {
         IsDisposed = true;
         surfaces?.Dispose();
+        letters?.Dispose();
     }
 }

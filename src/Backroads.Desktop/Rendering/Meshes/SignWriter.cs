@@ -1,0 +1,72 @@
+using Backroads.Desktop.Rendering.Gpu;
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering.Meshes;
+
+/// <summary>Turns lettering into rectangles cut from one sheet of bold letters.</summary>
+sealed unsafe class SignWriter : IDisposable
+{
+    const int LineHeight = 72;
+    const float CapitalHeightInEms = 0.727f;
+
+    /// <summary>The share of a box's height that capitals take, which leaves room for accents and tails.</summary>
+    const float CapitalShare = 0.78f;
+
+    /// <summary>In texels round each letter, so that its soft edge is not cut off.</summary>
+    const int Margin = 2;
+
+    static readonly int[] Alphabet =
+        [.. Letters(' ', '~'), .. Letters('¡', 'ÿ'), .. Letters('А', 'я'), .. "ЁёŒœ№₽€–—…•★←↑→↓".Select(sign => (int)sign)];
+
+    readonly Font font;
+
+    public SignWriter()
+    {
+        font = Raylib.LoadFontFromMemory(".ttf", Typeface.Bold.File, LineHeight, Alphabet, Alphabet.Length);
+        Rlgl.EnableTexture(font.Texture.Id);
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        TextureSlot.Glyphs.Bind(font.Texture.Id);
+    }
+
+    static float TexelsPerEm => LineHeight / (Typeface.Bold.Ascent + Typeface.Bold.Descent);
+
+    /// <returns>Two triangles for each character.</returns>
+    public VertexArray Write(Lettering[] letterings)
+    {
+        List<Vertex> vertices = [];
+        List<Vector2> texcoords = [];
+        foreach (var lettering in letterings)
+            Write(lettering, vertices, texcoords);
+        return new VertexArray([.. vertices], VertexArray.QuadIndices(vertices.Count / 4), [.. texcoords]);
+    }
+
+    public void Dispose() => Raylib.UnloadFont(font);
+
+    static IEnumerable<int> Letters(char first, char last) => Enumerable.Range(first, last - first + 1);
+
+    // Measured in texels, with y downwards from the top of the line.
+    void Write(Lettering lettering, List<Vertex> vertices, List<Vector2> texcoords)
+    {
+        float width = Typeface.Bold.Width(lettering.Text, TexelsPerEm);
+        float capital = CapitalHeightInEms * TexelsPerEm;
+        float scale = Min(lettering.Box.X / width, lettering.Box.Y * CapitalShare / capital);
+        var normal = Unit(Vector3.TransformNormal(Vector3.UnitZ, lettering.Frame));
+        var pen = V(-width / 2, capital / 2 - Typeface.Bold.Ascent * TexelsPerEm);
+        foreach (char letter in lettering.Text)
+        {
+            var glyph = Raylib.GetGlyphInfo(font, letter);
+            var cell = Raylib.GetGlyphAtlasRec(font, letter);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[V(0, 1), V(1, 1), V(1, 0), V(0, 0)])
+            {
+                var inCell = corner * (cell.Size + new Vector2(2 * Margin)) - new Vector2(Margin);
+                var point = (pen + V(glyph.OffsetX, glyph.OffsetY) + inCell) * scale;
+                var position = Vector3.Transform(V(point.X, -point.Y, 0), lettering.Frame);
+                vertices.Add(new Vertex(position, normal, lettering.Ink, lettering.IsIndoors));
+                texcoords.Add((cell.Position + inCell) / V(font.Texture.Width, font.Texture.Height));
+            }
+            pen.X += Typeface.Bold.Advance(letter) * TexelsPerEm;
+        }
+    }
+}
