@@ -10,6 +10,7 @@ struct FrameUniforms
     public const int MostLamps = 16;
 
     const float SunStrength = 1.7f;
+    const float LampShareByDay = 0.3f;
 
     public Matrix4x4 ToClip;
     public Matrix4x4 ClipToRay;
@@ -27,8 +28,10 @@ struct FrameUniforms
     public float ShadowTexel;
     public Vector3 Horizon;
     public int LampCount;
-    public Vector4 SunGlow;
-    public Vector4 Clouds;
+    public Vector3 SunGlow;
+    public float LampShare;
+    public Vector3 Clouds;
+    public float UnderSky;
     public Vector4 Light;
     public Vector4 SkyAmbient;
     public Vector4 GroundAmbient;
@@ -46,8 +49,9 @@ struct FrameUniforms
         (ToSun, ToMoon, ToLight) = (air.ToSun, air.ToMoon, air.ToLight);
         (Night, WindowsLit, Drift) = (air.Night, air.AreWindowsLit ? 1 : 0, air.Drift);
         (Zenith, Horizon) = (air.Zenith.Rgb, air.Horizon.Rgb);
-        SunGlow = air.SunGlow.Rgb.AsVector4();
-        Clouds = air.Clouds.Rgb.AsVector4();
+        (SunGlow, Clouds) = (air.SunGlow.Rgb, air.Clouds.Rgb);
+        LampShare = float.Lerp(LampShareByDay, 1, air.IsRoom ? 0 : air.Night);
+        UnderSky = air.IsRoom ? 0 : 1;
         Light = Linear(air.Light) * SunStrength;
         SkyAmbient = Linear(air.SkyAmbient);
         GroundAmbient = Linear(air.GroundAmbient);

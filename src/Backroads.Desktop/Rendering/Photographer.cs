@@ -16,6 +16,7 @@ sealed class Photographer(Stagehand stagehand, StageRenderer renderer)
 
     readonly Stage stage = new();
     readonly Atmosphere daylight = new();
+    readonly Atmosphere roomLight = Atmosphere.OfRoom();
 
     /// <returns>RGBA, rows from the top.</returns>
     public byte[] Develop(Photo photo, int width, int height)
@@ -34,7 +35,8 @@ sealed class Photographer(Stagehand stagehand, StageRenderer renderer)
 
     void Begin(Photo photo, Pose camera, Vector2 size)
     {
-        stage.Begin(new View(camera, photo.FieldOfView, size), daylight);
+        bool isRoom = photo is { Model: not null, Camera: not null, HasSky: false };
+        stage.Begin(new View(camera, photo.FieldOfView, size), isRoom ? roomLight : daylight);
         (stage.IsCut, stage.HasSky) = (true, photo.HasSky);
         // From over the photographer's shoulder, so that the side in view is the sunny one.
         daylight.ToLight = daylight.ToSun = Vector3.Transform(Unit(V(-0.55f, 0.7f, 0.6f)), Turn(camera.Yaw));

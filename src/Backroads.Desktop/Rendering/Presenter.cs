@@ -83,8 +83,8 @@ public sealed class Presenter : IDisposable
         stage.Begin(view, atmosphere);
         stage.IsCut = last is not var (eye, toLight)
             || Vector3.Distance(eye, view.Eye) > LongestMove
-            || Vector3.Dot(toLight, atmosphere.ToLight) < SteadyLight;
-        last = (view.Eye, atmosphere.ToLight);
+            || Vector3.Dot(toLight, stage.Atmosphere.ToLight) < SteadyLight;
+        last = (view.Eye, stage.Atmosphere.ToLight);
         stagehand.SetScene(stage);
         var target = TargetOfSize((int)view.Size.X, (int)view.Size.Y);
         renderer.Draw(stage, target);

@@ -6,6 +6,8 @@ namespace Backroads.Desktop.Rendering;
 /// <summary>All that one picture is made of. It is filled anew for each.</summary>
 sealed class Stage
 {
+    readonly Atmosphere roomLight = Atmosphere.OfRoom();
+
     public View View { get; private set; }
 
     public Atmosphere Atmosphere { get; private set; } = new();
@@ -26,10 +28,11 @@ sealed class Stage
 
     public void Begin(in View view, Atmosphere atmosphere)
     {
-        (View, Atmosphere, IsCut, HasSky) = (view, atmosphere, false, true);
+        Atmosphere = view.IsUnderground ? roomLight : atmosphere;
+        (View, IsCut, HasSky) = (view, false, !Atmosphere.IsRoom);
         Scenery.Clear();
         Models.Clear();
         Particles.Clear();
-        Lamps.Begin(view, atmosphere.Night);
+        Lamps.Begin(view, Atmosphere.Night);
     }
 }

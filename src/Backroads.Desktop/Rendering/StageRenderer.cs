@@ -23,7 +23,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        shadows.Draw(stage.View, stage.Atmosphere.ToLight, stage.Scenery, stage.Models, stage.IsCut);
+        shadows.Draw(stage);
         SendUniforms(stage);
 
         if (target is null)

@@ -3,6 +3,22 @@ namespace Backroads.Engine.Graphics;
 /// <summary>The sky and the light of a scene. Left alone it is a clear morning.</summary>
 public sealed class Atmosphere
 {
+    /// <summary>The light of every room beneath the map: warm, and from so high that furniture shades the floor.</summary>
+    public static Atmosphere OfRoom() => new()
+    {
+        IsRoom = true,
+        ToLight = Unit(V(0.22f, 1, 0.3f)),
+        Zenith = 0xD8CCB8,
+        Horizon = 0xB8A890,
+        SunGlow = 0x000000,
+        Light = 0x867E70,
+        SkyAmbient = 0xC2B9AC,
+        GroundAmbient = 0xC0B09C,
+        Night = 1,
+    };
+
+    public bool IsRoom { get; private init; }
+
     public Vector3 ToSun { get; set; } = Unit(V(0.5f, 0.65f, 0.55f));
 
     public Vector3 ToMoon { get; set; } = -Up;

@@ -28,7 +28,10 @@ sealed class Studio(Window window, Presenter presenter, DirectoryInfo folder, st
             Texts.Language = Languages[language];
             shot.Stage(game);
             Save(shot.Name, game);
-            return true;
+            var faults = game.TextFaults();
+            foreach (string fault in faults)
+                Console.Error.WriteLine($"{shot.Name}: {fault}");
+            return faults.Count == 0;
         }
         catch (Exception fault)
         {
@@ -39,6 +42,7 @@ sealed class Studio(Window window, Presenter presenter, DirectoryInfo folder, st
 
     void Save(string name, HeadlessGame game)
     {
+        game.Scene.Screen.Arrange(window.Size);
         presenter.Cut();
         presenter.Draw(game.Runtime);
         folder.Create();

@@ -5,7 +5,7 @@ namespace Backroads.Playtest.Shots;
 /// <summary>Every kind of surface and light on one lawn, round the clock.</summary>
 sealed class SurfaceShots : IShotList
 {
-    static readonly Model Samples = new(b =>
+    public static readonly Model Samples = new(b =>
     {
         b.Box(V(-3, 1.5f, 0), V(5, 3, 4), Palette.Plaster);
         b.Panel(V(-4, 1.3f, 2.01f), 1, 1.2f, Palette.Glass.Glowing(Glow.Window));

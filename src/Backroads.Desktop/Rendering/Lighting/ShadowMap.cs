@@ -11,11 +11,10 @@ sealed unsafe class ShadowMap : IDisposable
 
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
     readonly int size;
-    readonly float range;
 
-    public ShadowMap(int size, float range)
+    public ShadowMap(int size)
     {
-        (this.size, this.range) = (size, range);
+        this.size = size;
         Texture = Rlgl.LoadTextureDepth(size, size, false);
         Rlgl.EnableTexture(Texture);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
@@ -34,14 +33,15 @@ sealed unsafe class ShadowMap : IDisposable
     public Matrix4x4 ToClip { get; private set; }
 
     /// <summary>Metres from the middle of the patch to its sides.</summary>
-    public float Range => range;
+    public float Range { get; private set; }
 
     /// <summary>The width in metres of one cell of the map.</summary>
-    public float Texel => 2 * range / size;
+    public float Texel => 2 * Range / size;
 
     /// <summary>Moves the patch, binds the map and clears it.</summary>
-    public void Begin(Vector3 centre, Vector3 toLight)
+    public void Begin(Vector3 centre, float range, Vector3 toLight)
     {
+        Range = range;
         // The patch moves in whole texels about a point near by, or shadow edges would crawl with camera and sun.
         var anchor = Vector3.Round(centre / range) * range;
         var toSunSpace = Matrix4x4.CreateLookAt(anchor, anchor - toLight, Abs(toLight.Y) < 0.99f ? Up : Vector3.UnitX);

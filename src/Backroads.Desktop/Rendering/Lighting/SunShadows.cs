@@ -12,33 +12,32 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
     /// <summary>How far ahead of the camera a map is centred, as a share of its range.</summary>
     const float Lead = 0.45f;
 
+    const float RoomRange = 18;
+
     readonly ShaderProgram program = new("shadow");
     readonly List<Drawable> pending = [];
     ShadowMap? spare;
 
-    public ShadowMap OfScenery { get; private set; } = new(quality.ShadowMapSize, quality.ShadowRange);
+    public ShadowMap OfScenery { get; private set; } = new(quality.ShadowMapSize);
 
-    public ShadowMap OfModels { get; } = new(quality.ModelShadowMapSize, quality.ModelShadowRange);
+    public ShadowMap OfModels { get; } = new(quality.ModelShadowMapSize);
 
-    /// <param name="atOnce">Whether the old map is of no use, as after a jump of the camera.</param>
-    public void Draw(in View view, Vector3 toLight, List<Drawable> scenery, List<Drawable> models, bool atOnce)
+    public void Draw(Stage stage)
     {
         program.Use();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.Enable(Gl.DepthClamp);
         Gl.PolygonOffset(1.5f, 40);
-        var ahead = view.Pose.Forward * Lead;
-        var centre = view.Eye + ahead * quality.ShadowRange;
-        if (atOnce || quality.ShadowTrianglesPerFrame == int.MaxValue)
+        if (stage.IsCut || quality.ShadowTrianglesPerFrame == int.MaxValue)
         {
             pending.Clear();
-            DrawWhole(OfScenery, centre, toLight, scenery);
+            DrawWhole(OfScenery, stage, quality.ShadowRange, stage.Scenery);
         }
         else
         {
-            DrawSlice(centre, toLight, scenery);
+            DrawSlice(stage);
         }
-        DrawWhole(OfModels, view.Eye + ahead * quality.ModelShadowRange, toLight, models);
+        DrawWhole(OfModels, stage, quality.ModelShadowRange, stage.Models);
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
         TextureSlot.SceneryShadows.Bind(OfScenery.Texture);
@@ -53,10 +52,17 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
         spare?.Dispose();
     }
 
-    void DrawWhole(ShadowMap map, Vector3 centre, Vector3 toLight, List<Drawable> drawables)
+    static Frustum Begin(ShadowMap map, Stage stage, float range)
     {
-        map.Begin(centre, toLight);
-        var frustum = new Frustum(map.ToClip);
+        if (stage.Atmosphere.IsRoom)
+            range = Min(range, RoomRange);
+        map.Begin(stage.View.Eye + stage.View.Pose.Forward * Lead * range, range, stage.Atmosphere.ToLight);
+        return new Frustum(map.ToClip);
+    }
+
+    void DrawWhole(ShadowMap map, Stage stage, float range, List<Drawable> drawables)
+    {
+        var frustum = Begin(map, stage, range);
         foreach (var drawable in drawables)
         {
             if (IsCaster(drawable, map, frustum))
@@ -64,14 +70,13 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
         }
     }
 
-    void DrawSlice(Vector3 centre, Vector3 toLight, List<Drawable> scenery)
+    void DrawSlice(Stage stage)
     {
-        spare ??= new ShadowMap(quality.ShadowMapSize, quality.ShadowRange);
+        spare ??= new ShadowMap(quality.ShadowMapSize);
         if (pending.Count == 0)
         {
-            spare.Begin(centre, toLight);
-            var frustum = new Frustum(spare.ToClip);
-            foreach (var drawable in scenery)
+            var frustum = Begin(spare, stage, quality.ShadowRange);
+            foreach (var drawable in stage.Scenery)
             {
                 if (IsCaster(drawable, spare, frustum))
                     pending.Add(drawable);

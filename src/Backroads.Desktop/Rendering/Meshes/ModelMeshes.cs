@@ -29,7 +29,7 @@ sealed class ModelMeshes(QualityProfile quality) : IDisposable
         if (!entries.TryGetValue(shown.Model, out var entry))
             entries[shown.Model] = entry = new Entry();
         entry.LastFrame = frame;
-        var level = shown.Detail ?? quality.DetailAt(distance - entry.Radius);
+        var level = shown.Detail ?? (view.IsUnderground ? DetailLevel.Near : quality.DetailAt(distance - entry.Radius));
         var mesh = entry.Meshes[(int)level] ??= new Mesh(new MeshData(shown.Model.Build(level)));
         if (mesh.Bounds.IsEmpty)
             return;

@@ -18,7 +18,9 @@ layout(std140) uniform Frame {
     vec3 horizon;
     int lampCount;
     vec3 sunGlow;
+    float lampShare;
     vec3 cloudColour;
+    float underSky;
     vec3 lightColour;
     vec3 skyAmbient;
     vec3 groundAmbient;
@@ -51,6 +53,5 @@ vec3 skyColour(vec3 ray) {
 
 float hazeAt(float range) {
     float air = 1 - exp(-range * (.0007 + range * .0000009));
-    return mix(air, 1, smoothstep(.6 * viewRange, viewRange, range));
+    return mix(air, 1, smoothstep(.6 * viewRange, viewRange, range)) * underSky;
 }
-

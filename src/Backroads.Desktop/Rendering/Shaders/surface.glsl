@@ -53,8 +53,8 @@ void main() {
     vec3 paint = colour.rgb * tint.rgb;
     paint *= paint;
     vec3 glows = glowsAndIndoors.xyz * glowScale;
-    vec3 glow = windowLight * glows.x * windowsLit + paint * (glows.y * night * 2.4 + glows.z * (1 + night));
-    float indoors = glowsAndIndoors.w;
+    vec3 glow = windowLight * glows.x * windowsLit + paint * (glows.y * night * 2.4 + glows.z * (.6 + 1.4 * lampShare));
+    float indoors = glowsAndIndoors.w * underSky;
     float range = distance(world, eye);
     vec3 ray = (world - eye) / range;
     gl_Position = toClip * vec4(world, 1);
@@ -123,7 +123,7 @@ void main() {
     float gloss = abs(worldAndGloss.w);
     float range = distance(world, eye);
 
-    float roughness = max(1 - gloss * 2, 0) * max(1 - range / 70, 0) * (1 - indoors * .6);
+    float roughness = max(1 - gloss * 2, 0) * max(1 - range / 70, 0) * (.4 + .6 * (underSky - indoors));
     vec3 paint = albedo.rgb * (1 + (textureLod(theGrain, mottle, 0).r - .5) * .62 * roughness);
 
     float sun = sunShare(normal) * (1 - indoors);
@@ -131,7 +131,7 @@ void main() {
         * unshadowed(theModelShadows, toModelShadows, world + normal * .06);
     vec3 light = ambientOn(normal, indoors) + lightColour * (sun * clear);
     if (lampCount > 0)
-        light += lamplight(world, normal) * mix(.3 + .7 * night, .3, indoors);
+        light += lamplight(world, normal) * mix(lampShare, .3, indoors);
 
     vec3 lit = paint * light;
     if (gloss > 0) {
