@@ -12,8 +12,8 @@ public sealed class Atmosphere
         Horizon = 0xB8A890,
         SunGlow = 0x000000,
         Light = 0x867E70,
-        SkyAmbient = 0xC2B9AC,
-        GroundAmbient = 0xC0B09C,
+        SkyAmbient = 0xC8C2BA,
+        GroundAmbient = 0xC8BCAC,
         Night = 1,
     };
 

@@ -86,9 +86,10 @@ public sealed record Room(float Width, float Depth, float Height = 2.9f)
         if (Dado is { } dado)
         {
             b.ShadedPanel(Up * foot / 2, length, foot, dado * 0.85f, dado);
-            b.Box(Up * foot, V(length, 0.05f, 0.03f), Trim);
+            b.Panel(V(0, foot, 0.01f), length, 0.05f, Trim);
         }
-        b.Box(Up * 0.06f, V(length, 0.12f, 0.04f), Trim);
-        b.Box(Up * (Height - 0.04f), V(length, 0.08f, 0.1f), Trim);
+        // Flat, since a moulding that stood out would throw a long shadow across the room.
+        b.Panel(V(0, 0.06f, 0.015f), length, 0.12f, Trim);
+        b.Panel(V(0, Height - 0.06f, 0.015f), length, 0.12f, Trim);
     }
 }

@@ -31,7 +31,7 @@ public static class RoomFixtures
     public static void CeilingLamp(this MeshBuilder b, Vector3 hook, Paint shade, float range = 7)
     {
         var rim = hook - Up * 0.55f;
-        b.Light(new Lamp(rim - Up * 0.1f, Palette.Lamplight, range) { Halo = 0.9f, OnlyAtNight = false });
+        b.Light(new Lamp(rim - Up * 0.1f, Palette.Lamplight, range) { Halo = 0.5f, OnlyAtNight = false });
         b.Bar(hook, rim + Up * 0.2f, 0.015f, Palette.Black);
         b.Lathe(rim, 10, shade.Glowing(Glow.Always, 0.5f), 0.3f, 0, 0.24f, 0.14f, 0.08f, 0.24f);
         b.Ball(rim, new Vector3(0.07f), Palette.Lamplight.Glowing(Glow.Always), 6);
