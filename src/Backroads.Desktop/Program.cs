@@ -1,1 +1,4 @@
-return 0;
+using Backroads.Desktop;
+using Backroads.Desktop.Hosting;
+
+return CommandLine.Run(args, MainLoop.Play);

@@ -22,3 +22,5 @@ global using Backroads.Kits.Waypoints;
 global using Backroads.Kits.Minimap;
 global using Backroads.Game.Vehicles;
 global using Backroads.World.Models.Interiors;
+global using Backroads.World.Hud;
+global using Backroads.World.Player;

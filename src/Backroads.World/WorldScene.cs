@@ -1,11 +1,36 @@
 namespace Backroads.World;
 
+/// <summary>The open world: the land, the player and the HUDs, and then each feature in turn.</summary>
 static class WorldScene
 {
+    /// <summary>Components wake and start in this order.</summary>
+    static readonly Action<WorldParts>[] Features =
+    [
+        PlayerModes.Build,
+    ];
+
     public static IEnumerable<float> Build(Scene scene)
     {
-        scene.Root.Add(WorldScenery.Land());
-        scene.Root.Add(Soundscape.Build());
-        yield return 1;
+        var world = Foundations(scene);
+        for (int built = 0; built < Features.Length; built++)
+        {
+            yield return (built + 1f) / (Features.Length + 1);
+            Features[built](world);
+        }
+    }
+
+    static WorldParts Foundations(Scene scene)
+    {
+        var root = scene.Root;
+        var huds = new Huds(scene.Screen);
+        var missions = new MissionManager();
+        var vehicles = new VehicleRegistry();
+        root.Add(WorldScenery.Land());
+        root.Add(new Entity("Analytics").With(new AnalyticManager()));
+        root.Add(new Entity("Game").With(
+            new InputManager { rig = huds.Rig }, missions, vehicles, new Game.Shell.Game { Settings = vehicles.Settings }));
+        var sky = Heavens.Build(root);
+        root.Add(Soundscape.Build());
+        return new WorldParts(scene, PlayerBody.Build(root), sky, missions, huds);
     }
 }

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Backroads.Playtest;
 
 /// <summary>Saves as fast as it can, the same number under many keys each frame, for a test to kill it midway.</summary>
@@ -7,7 +9,16 @@ public static class SaveChurn
 
     const int FrameLimit = 100_000;
 
-    public static void Run(string path)
+    public static Command Command()
+    {
+        var path = new Argument<string>("FILE");
+        var command = new Command("churn-save") { path };
+        command.Hidden = true;
+        command.SetAction(given => Run(given.GetRequiredValue(path)));
+        return command;
+    }
+
+    static void Run(string path)
     {
         using var file = new SqliteSaveFile(path);
         using var game = HeadlessGame.Empty(new HeadlessHost { Save = new SaveStore(file) });

@@ -1,5 +1,3 @@
-using Backroads.Kits.Sky;
-
 namespace Backroads.Game.Services;
 
 /// <summary>Owns the game's sounds: ambience, footsteps, the car radio, race music and the effects.</summary>
@@ -22,7 +20,38 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void OnFrame()
     {
+        if (ChangeController.Existing is { } player)
+        {
+            FollowMusic(player.playerInCar);
+            FollowFootsteps(InputManager.Instance);
+        }
         if (Input.WasPressed(Key.X))
             backgroundSound.Stop();
+    }
+
+    void FollowMusic(bool isDriving)
+    {
+        KeepPlaying(musicForRadio, radioClips, isDriving);
+    }
+
+    void FollowFootsteps(InputManager input)
+    {
+        bool isMoving = input.Move != Vector2.Zero;
+        KeepPlaying(walkSound, isMoving && !input.Sprint);
+        KeepPlaying(sprintSound, isMoving && input.Sprint);
+    }
+
+    static void KeepPlaying(SoundSource source, bool isOn)
+    {
+        if (isOn != source.IsPlaying)
+            Switch(source, isOn);
+    }
+
+    static void KeepPlaying(SoundSource source, SoundClip[] tracks, bool isOn)
+    {
+        if (!isOn)
+            KeepPlaying(source, false);
+        else if (!source.IsPlaying)
+            source.PlayAnyOf(tracks);
     }
 }

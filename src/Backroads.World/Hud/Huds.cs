@@ -1,0 +1,24 @@
+namespace Backroads.World.Hud;
+
+/// <summary>The layers of the world's screen, which features put their panels into.</summary>
+sealed class Huds
+{
+    public Huds(Screen screen)
+    {
+        Waypoints = screen.Add(new WaypointLayer().Layered(Layers.Waypoints));
+        Rig = screen.Add(Kit.Overlay().Layered(Layers.Touch)).Attach(new TouchRig());
+        Menu = new MenuLayer(Rig);
+        screen.Holding(OnFoot.Root, InCar.Root, Menu.Root, SaveNotices.Build(tellsOfDamage: false));
+    }
+
+    public WaypointLayer Waypoints { get; }
+
+    /// <summary>The on-foot controls.</summary>
+    public TouchRig Rig { get; }
+
+    public OnFootHud OnFoot { get; } = new();
+
+    public InCarHud InCar { get; } = new();
+
+    public MenuLayer Menu { get; }
+}

@@ -1,0 +1,36 @@
+namespace Backroads.World.Hud;
+
+/// <summary>The full-screen panels above both HUDs.</summary>
+sealed class MenuLayer
+{
+    const float FirstRunCoverSeconds = 0.7f;
+
+    public MenuLayer(TouchRig rig)
+    {
+        Canvas = Root.Attach(new MenuCanvas
+        {
+            inputRig = rig,
+            settingsPanel = Root.Add(Settings().Hidden()),
+            loadingPanel = Root.Add(Loading().Hidden()),
+        });
+    }
+
+    public Widget Root { get; } = Kit.Overlay().Named("Menu canvas").Layered(Layers.Menu);
+
+    public MenuCanvas Canvas { get; }
+
+    static Dialog Settings()
+    {
+        var dialog = Kit.Dialog(WordIDs.settings.Text(), Icons.Gear, default);
+        dialog.Close.Bind(() => MenuCanvas.Instance.CloseMenu());
+        return dialog;
+    }
+
+    static Widget Loading()
+    {
+        var bar = Kit.Bar(Palette.Amber);
+        return Kit.Overlay(Kit.Column(Kit.Heading(WordIDs.loading.Text()).Centred(), bar).Wide(420).At(Anchor.Centre))
+            .Skinned(new Skin(Palette.Ink)).Layered(int.MaxValue)
+            .With(new FakeLoading { loadSpeed = 1, loadTime = FirstRunCoverSeconds, loadingSlider = bar });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Backroads.World.Hud;
+
+/// <summary>The screen of the player on foot.</summary>
+sealed class OnFootHud : HudLayout
+{
+    static readonly Dictionary<EntranceElement, Picture> EntranceIcons = new()
+    {
+        [EntranceElement.Cafe] = Icons.Cafe,
+        [EntranceElement.HouseEntrance] = Icons.Door,
+        [EntranceElement.HouseExit] = Icons.Exit,
+        [EntranceElement.Refregerator] = Icons.Fridge,
+        [EntranceElement.GarageEntrance] = Icons.Garage,
+        [EntranceElement.Hotel] = Icons.Hotel,
+        [EntranceElement.Bed] = Icons.Bed,
+    };
+
+    public OnFootHud() : base("On-foot HUD")
+    {
+        var money = Kit.Figure(size: 19);
+        var action = Kit.HudButton(default, Key.E).Named("Action");
+        Status.Holding(Clock(), Kit.Chip(Icons.Money, Palette.Amber, money));
+        Shortcuts.Add(SettingsButton());
+        Root.Add(Crosshair());
+        Canvas = Root.Attach(new CharacterCanvas
+        {
+            playerMoneyText = money,
+            interactPanel = Context.Add(Kit.Row(action).Hidden()),
+            actionButton = action,
+            openCarSprite = Icons.Car,
+            useSprite = Icons.Hand,
+            takeSprite = Icons.Hand,
+            useItemButton = Context.Add(Kit.HudButton(WordIDs.use.Text(), Key.E).Hidden()),
+            throwButton = Context.Add(Kit.HudButton(Phrase.Of("throw"), Key.R, Icons.Throw).Hidden()),
+            playerEntranceButton = Context.Add(Kit.HudButton(default, Key.F).Named("Entrance").Hidden()),
+            entranceSprites = EntranceIcons,
+        });
+    }
+
+    public CharacterCanvas Canvas { get; }
+
+    static Widget Crosshair() => new Widget("Crosshair").Sized(6, 6).At(Anchor.Centre).Layered(-1).Skinned(
+        new Skin(Palette.Paper.Faded(0.85f), Skin.Round) { Border = Palette.Ink.Faded(0.5f), BorderWidth = 1 });
+}
