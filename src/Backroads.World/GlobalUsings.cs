@@ -24,3 +24,4 @@ global using Backroads.Game.Vehicles;
 global using Backroads.World.Models.Interiors;
 global using Backroads.World.Hud;
 global using Backroads.World.Player;
+global using Backroads.World.Places;

@@ -28,7 +28,7 @@ static class WorldScene
         root.Add(WorldScenery.Land());
         root.Add(new Entity("Analytics").With(new AnalyticManager()));
         root.Add(new Entity("Game").With(
-            new InputManager { rig = huds.Rig }, missions, vehicles, new Game.Shell.Game { Settings = vehicles.Settings }));
+            new InputManager { inputRig = huds.Rig }, missions, vehicles, new Game.Shell.Game { Settings = vehicles.Settings }));
         var sky = Heavens.Build(root);
         root.Add(Soundscape.Build());
         return new WorldParts(scene, PlayerBody.Build(root), sky, missions, huds);

@@ -40,7 +40,7 @@ public sealed class PositionsManager : Singleton<PositionsManager>
 
     public void LoadPlayerAndCarPosition()
     {
-        player.Pose = new Pose(playerPosition);
+        player.Position = playerPosition;
         car.Pose = new Pose(carPosition, carRotation);
     }
 }

@@ -5,8 +5,8 @@ sealed class Huds
 {
     public Huds(Screen screen)
     {
-        Waypoints = screen.Add(new WaypointLayer().Layered(Layers.Waypoints));
-        Rig = screen.Add(Kit.Overlay().Layered(Layers.Touch)).Attach(new TouchRig());
+        Waypoints = screen.Add(Markers.Layer().Layered(Layers.Waypoints));
+        Rig = screen.Add(OnFootControls.Build());
         Menu = new MenuLayer(Rig);
         screen.Holding(OnFoot.Root, InCar.Root, Menu.Root, SaveNotices.Build(tellsOfDamage: false));
     }

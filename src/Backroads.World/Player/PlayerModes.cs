@@ -14,7 +14,7 @@ static class PlayerModes
             {
                 player = world.Player.Entity,
                 playerCanvas = huds.OnFoot.Root,
-                playerControl = huds.Rig.Node,
+                playerControl = huds.Rig,
                 playerCamForWP = world.Player.Camera.Entity,
                 carCanvas = huds.InCar.Root,
                 carCamera = carCamera,

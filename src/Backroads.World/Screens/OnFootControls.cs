@@ -5,12 +5,10 @@ namespace Backroads.World.Screens;
 /// <summary>The on-foot controls. Only a touch screen shows them: a stick, two buttons, and the rest to look round.</summary>
 static class OnFootControls
 {
-    const int Layer = 10;
-
     static readonly Skin Idle = new(Palette.Ink.Faded(0.45f), Skin.Round) { Border = Palette.Paper.Faded(0.4f), BorderWidth = 2 };
     static readonly Skin Down = Idle with { Fill = Palette.Amber.Faded(0.7f) };
 
-    public static TouchRig Build() => (Runtime.Host.IsTouch ? ForTouch() : new TouchRig()).Layered(Layer);
+    public static TouchRig Build() => (Runtime.Host.IsTouch ? ForTouch() : new TouchRig()).Layered(Layers.Touch);
 
     static TouchRig ForTouch()
     {

@@ -19,7 +19,11 @@ public sealed record Shot(string Name, Action<HeadlessGame> Stage)
         game.Frame();
         game.Scene.Screen.Hide();
     })
-    { SceneIndex = Content.OpenWorld };
+    { SceneIndex = Content.OpenWorld, Host = () => Saves.Settled() };
+
+    /// <summary>The real world as the player sees it, played from a settled save that <paramref name="seed"/> changes.</summary>
+    public static Shot OfPlay(string name, Action? seed, Action<HeadlessGame> play) =>
+        new(name, game => play(game.Started())) { SceneIndex = Content.OpenWorld, Host = () => Saves.Settled(seed) };
 
     /// <summary>A model on a lawn, filling the picture.</summary>
     /// <param name="yaw">Where the camera stands: 0 is on the +z side, and π faces what looks along -z.</param>
