@@ -1,0 +1,58 @@
+namespace Backroads.World.Models.Street;
+
+/// <summary>A kind of hard ground: slabs of one size whose shades differ by up to <paramref name="Mottle"/>.</summary>
+public readonly record struct Surfacing(Paint Paint, float Slab, float Mottle);
+
+/// <summary>Hard ground laid on levelled land, and what is painted on it.</summary>
+public static class Pavings
+{
+    public const float Level = 0.04f;
+    public const float PaintLevel = 0.065f;
+
+    public static readonly Surfacing Slabs = new(0xB0ACA2, 2, 0.04f);
+    public static readonly Surfacing Tiles = new(0xC4A88C, 2, 0.06f);
+    public static readonly Surfacing Yard = new(0x84837F, 4, 0.04f);
+
+    public static Surfacing Plain(Paint paint) => new(paint, 100, 0);
+
+    public static Model Area(float width, float depth, Surfacing surfacing) =>
+        new(mesh => mesh.Paving(default, width, depth, surfacing));
+
+    public static void Paving(this MeshBuilder mesh, Vector3 centre, float width, float depth, Surfacing surfacing)
+    {
+        if (mesh.IsFittings)
+            return;
+        float slab = surfacing.Slab * (mesh.IsNear ? 1 : mesh.Detail == DetailLevel.Middle ? 2 : 100);
+        var across = Masonry.Spread((int)Ceiling(width / slab), width);
+        var along = Masonry.Spread((int)Ceiling(depth / slab), depth);
+        var dice = mesh.DiceAt(centre);
+        foreach (float x in across)
+        {
+            foreach (float z in along)
+            {
+                var paint = surfacing.Paint * (1 + dice.Range(-1, 1) * surfacing.Mottle);
+                mesh.Floor(centre + V(x, Level, z), width / across.Length, depth / along.Length, paint);
+            }
+        }
+    }
+
+    /// <summary>The outline of a rectangle.</summary>
+    public static void PaintedBay(this MeshBuilder mesh, Vector3 centre, float width, float depth, Paint paint)
+    {
+        const float Line = 0.15f;
+        foreach (int side in BothSides)
+        {
+            mesh.Floor(centre + V(side * width / 2, PaintLevel, 0), Line, depth + Line, paint);
+            mesh.Floor(centre + V(0, PaintLevel, side * depth / 2), width, Line, paint);
+        }
+    }
+
+    public static void PaintedCircle(this MeshBuilder mesh, Vector3 centre, float radius, float line, Paint paint)
+    {
+        if (mesh.IsFittings)
+            return;
+        var outer = MeshBuilder.Ring(centre + Up * PaintLevel, Up, radius, 24);
+        var inner = MeshBuilder.Ring(centre + Up * PaintLevel, Up, radius - line, 24);
+        mesh.Loft([outer, inner], paint, caps: false);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Backroads.World.Models.Town.City;
+
+/// <summary>The district clinic, with a bay for setting patients down. Fills 36 by 28 m.</summary>
+public static class Clinic
+{
+    public static readonly Model Model = new(Build);
+    public static readonly Pose Doorstep = new(V(0, 0, 1.5f));
+    public static readonly Pose DropOff = new(V(0, 0, 8), PI / 2);
+
+    static void Build(MeshBuilder mesh)
+    {
+        var size = V(30, 10.4f, 12);
+        mesh.Paving(default, 36, 28, Pavings.Slabs);
+        mesh.PaintedBay(DropOff.Position, 9, 4, Palette.White);
+        mesh.Downlight(V(0, 3, 4));
+        foreach (int side in BothSides)
+        {
+            mesh.Add(Seating.ParkBench, V(side * 6, 0, 0.4f));
+            mesh.Add(Greenery.Bed(6, 2, Palette.Yellow), V(side * 12, 0, 2));
+            mesh.Upright(V(side * 3.4f, 0, 1.8f), 0.12f, 3.1f, Palette.White);
+        }
+        mesh.Box(V(0, 3.2f, 0.6f), V(8, 0.3f, 3.2f), Palette.White);
+        mesh.Fascia("ПОЛИКЛИНИКА", V(0, 3.8f, 2), V(7.8f, 0.9f), Palette.Teal);
+        using var _ = mesh.At(V(0, 0, -7));
+        mesh.Body(size, Palette.White, Palette.Teal * 0.7f);
+        mesh.FeltRoof(size, Palette.Teal);
+        foreach (var facade in mesh.Facades(size))
+            Dress(mesh, facade);
+    }
+
+    static void Dress(MeshBuilder mesh, Facade facade)
+    {
+        for (int floor = 0; floor < 3; floor++)
+        {
+            float y = 1.9f + floor * 3.2f;
+            mesh.Panel(V(0, y, 0.025f), facade.Length, 1.7f, Palette.Mint);
+            foreach (float x in facade.Bays(3).Where(x => !facade.IsFront || Abs(x) > 2))
+                mesh.Casement(x, y, 1.9f, 1.5f);
+        }
+        if (!facade.IsFront)
+            return;
+        var cross = Palette.Green.Glowing(Glow.AtNight);
+        mesh.StreetDoor(0, Palette.Teal, 2);
+        mesh.Roundel(V(0, 7.4f, 0.08f), 2.1f, Palette.White * 1.03f);
+        mesh.Panel(V(0, 7.4f, 0.14f), 3, 1, cross);
+        mesh.Panel(V(0, 7.4f, 0.14f), 1, 3, cross);
+    }
+}

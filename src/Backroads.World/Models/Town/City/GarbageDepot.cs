@@ -1,0 +1,24 @@
+namespace Backroads.World.Models.Town.City;
+
+/// <summary>The dustcarts' garage behind a walled yard, open to the street. Fills 40 by 36 m.</summary>
+public static class GarbageDepot
+{
+    public static readonly Model Model = new(Build);
+    public static readonly Pose Doorstep = new(V(8, 0, -5));
+
+    /// <summary>Where the truck stands, facing the way out.</summary>
+    public static readonly Pose TruckBay = new(V(-2, 0, 3), PI);
+
+    static void Build(MeshBuilder mesh)
+    {
+        mesh.Paving(default, 40, 36, Pavings.Yard);
+        mesh.PaintedBay(TruckBay.Position, 4.5f, 10, Palette.Yellow);
+        new Shed(V(26, 6.6f, 10), Palette.Brick, Palette.Green) { Sign = "СПЕЦАВТОБАЗА", Gates = 3 }
+            .AddTo(mesh, V(0, 0, -12));
+        Enclosures.Yard(mesh, 40, 36, gap: 20);
+        mesh.Hoarding("ЧИСТЫЙ ГОРОД", V(15, 3.3f, 17), V(7, 1.2f), Palette.Green);
+        mesh.Add(Freight.Drums, V(-17, 0, -4));
+        mesh.Add(Freight.TyreStack, V(17.5f, 0, -3));
+        mesh.Add(Freight.Container(Palette.Orange), V(17, 0, 7));
+    }
+}

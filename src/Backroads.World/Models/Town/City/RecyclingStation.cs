@@ -1,0 +1,48 @@
+namespace Backroads.World.Models.Town.City;
+
+/// <summary>Where the dustcart tips: a sorting shed, bales and a boiler chimney. Fills 36 by 36 m.</summary>
+public static class RecyclingStation
+{
+    public static readonly Model Model = new(Build);
+
+    /// <summary>Where the truck stops to tip, facing the shed.</summary>
+    public static readonly Pose TippingBay = new(V(0, 0, 2));
+
+    static void Build(MeshBuilder mesh)
+    {
+        mesh.Paving(default, 36, 36, Pavings.Yard);
+        mesh.PaintedBay(TippingBay.Position, 6, 11, Palette.Yellow);
+        new Shed(V(20, 7.5f, 10), Palette.Concrete, Palette.Teal) { Sign = "ВТОРСЫРЬЁ" }.AddTo(mesh, V(-2, 0, -12));
+        Enclosures.Yard(mesh, 36, 36, gap: 20);
+        Chimney(mesh, V(13, 0, -13));
+        Bales(mesh, -2, "БУМАГА", Palette.Blue, Palette.PaleTimber);
+        Bales(mesh, 4, "СТЕКЛО", Palette.Green, Palette.Mint);
+        Bales(mesh, 10, "МЕТАЛЛ", Palette.Red, Palette.Slate);
+        mesh.Add(Freight.Container(Palette.Green), V(15, 0, 3));
+    }
+
+    static void Chimney(MeshBuilder mesh, Vector3 foot)
+    {
+        mesh.SolidCylinder(foot, 1.5f, 30);
+        mesh.Lathe(foot, 8, Palette.Brick, 1.6f, 0, 1.1f, 20);
+        for (int band = 0; band < 5; band++)
+        {
+            float radius = 1.1f - band * 0.05f;
+            var paint = band % 2 == 0 ? Palette.Red : Palette.White;
+            mesh.Lathe(foot + Up * (20 + band * 2), 8, paint, radius, 0, radius - 0.05f, 2);
+        }
+    }
+
+    static void Bales(MeshBuilder mesh, float z, string name, Paint board, Paint stuff)
+    {
+        using var _ = mesh.At(V(-15.5f, 0, z), PI / 2);
+        mesh.Hoarding(name, V(0, 3, -1.2f), V(3.4f, 0.8f), board);
+        foreach (var (index, x) in Masonry.Spread(3, 4.2f).Index())
+        {
+            var size = V(1.3f, index == 1 ? 2 : 1, 1.3f);
+            mesh.Standing(V(x, 0, 0), size, stuff * (0.85f + index * 0.08f));
+            if (mesh.IsNear)
+                mesh.Box(V(x, size.Y / 2, 0), V(0.08f, size.Y + 0.03f, 1.34f), Palette.Iron);
+        }
+    }
+}
