@@ -36,6 +36,9 @@ public sealed record Plot(Vector2 Centre, float Width, float Depth, float Yaw = 
     /// <summary>With no yaw a prop there shows its front to the plot's front, and a car or a person looks to its back.</summary>
     public Pose PoseAt(float x, float z, float yaw = 0, float height = 0) => new(Point(x, z, height), Yaw + yaw);
 
+    /// <summary>Where one of the named poses of the model that fills this plot is in the world.</summary>
+    public Pose Place(Pose local) => Pose.ToWorld(local);
+
     /// <summary>A rectangle of this plot, given in its frame.</summary>
     public Plot Part(float x, float z, float width, float depth, float yaw = 0) =>
         this with { Centre = Point(x, z).XZ(), Width = width, Depth = depth, Yaw = Yaw + yaw };

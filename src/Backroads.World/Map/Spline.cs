@@ -27,6 +27,27 @@ static class Spline
             Vector2.Normalize(Direction(Control(i - 1), Control(i)) + Direction(Control(i), Control(i + 1)));
     }
 
+    /// <summary>Controls for straight runs joined by bends that begin <paramref name="reach"/> before each corner.</summary>
+    public static Vector2[] Cornered(float reach, params Vector2[] corners)
+    {
+        const int StepsPerBend = 6;
+        const float Roundness = 0.45f;
+        List<Vector2> controls = [corners[0]];
+        for (int i = 1; i < corners.Length - 1; i++)
+        {
+            var corner = corners[i];
+            var (back, on) = (Direction(corner, corners[i - 1]), Direction(corner, corners[i + 1]));
+            var (from, to) = (back * reach, on * reach);
+
+            // A control just outside each end keeps the bend from bowing the straights.
+            controls.Add(corner + from + back);
+            for (float step = 0; step <= StepsPerBend; step++)
+                controls.Add(corner + Bezier(from, from * Roundness, to * Roundness, to, step / StepsPerBend));
+            controls.Add(corner + to + on);
+        }
+        return [.. controls, corners[^1]];
+    }
+
     static Vector2 Direction(Vector2 from, Vector2 to) => from == to ? Vector2.Zero : Vector2.Normalize(to - from);
 
     static Vector2 Bezier(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t)

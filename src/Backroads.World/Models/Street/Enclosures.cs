@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>The fences of town: concrete panels round yards and iron railings round gardens.</summary>
@@ -28,7 +30,7 @@ public static class Enclosures
             return;
         foreach (var face in mesh.Facades(size).Where(face => !face.IsEnd))
         {
-            foreach (float x in Masonry.Spread(panels * 4, size.X))
+            foreach (float x in Strokes.Spread(panels * 4, size.X))
             {
                 Diamond(mesh, V(x, 0.7f, 0.012f));
                 Diamond(mesh, V(x, 1.55f, 0.012f));

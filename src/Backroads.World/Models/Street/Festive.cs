@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>Flags, bunting and strings of bulbs.</summary>

@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>What stands about in working yards.</summary>
@@ -13,13 +15,6 @@ public static class Freight
             if (mesh.Detail >= DetailLevel.Middle)
                 mesh.Cylinder(foot, foot + Up * 0.9f, 0.32f, paint, 8, capPaint: paint * 0.75f);
         }
-    });
-
-    public static readonly Model TyreStack = new(mesh =>
-    {
-        mesh.SolidCylinder(default, 0.45f, 1);
-        for (int i = 0; i < 4 && mesh.Detail >= DetailLevel.Middle; i++)
-            mesh.Lathe(V(i % 2 * 0.06f, i * 0.25f, 0), 8, Palette.Rubber * 1.4f, 0.36f, 0, 0.46f, 0.12f, 0.36f, 0.25f);
     });
 
     /// <summary>Packing cases on a pallet.</summary>

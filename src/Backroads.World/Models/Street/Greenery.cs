@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>What the parks department plants.</summary>
@@ -39,7 +41,7 @@ public static class Greenery
             return;
         var dice = mesh.DiceAt(default);
         int count = (int)(length / (mesh.IsNear ? 1 : 2.2f));
-        foreach (float x in Masonry.Spread(count, length))
+        foreach (float x in Strokes.Spread(count, length))
         {
             var leaf = Palette.Grass.Mix(Palette.Leaf, dice.Next());
             mesh.Blob(V(x, 0.45f, 0), V(length / count * 0.85f, 0.68f, 0.65f), leaf, dice, 4);

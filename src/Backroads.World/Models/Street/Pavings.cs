@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>A kind of hard ground: slabs of one size whose shades differ by up to <paramref name="Mottle"/>.</summary>
@@ -23,8 +25,8 @@ public static class Pavings
         if (mesh.IsFittings)
             return;
         float slab = surfacing.Slab * (mesh.IsNear ? 1 : mesh.Detail == DetailLevel.Middle ? 2 : 100);
-        var across = Masonry.Spread((int)Ceiling(width / slab), width);
-        var along = Masonry.Spread((int)Ceiling(depth / slab), depth);
+        var across = Strokes.Spread((int)Ceiling(width / slab), width).ToArray();
+        var along = Strokes.Spread((int)Ceiling(depth / slab), depth).ToArray();
         var dice = mesh.DiceAt(centre);
         foreach (float x in across)
         {

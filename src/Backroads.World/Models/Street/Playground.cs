@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>The heart of a courtyard: a rocket slide, swings and a sandpit under a toadstool. Fills 16 by 12 m.</summary>
@@ -26,7 +28,7 @@ public static class Playground
             return;
         var dice = mesh.DiceAt(default);
         mesh.Rod(V(-3.5f, 2.1f, 0), V(3.5f, 2.1f, 0), 0.012f, Palette.White);
-        foreach (float x in Masonry.Spread(4, 6.2f))
+        foreach (float x in Strokes.Spread(4, 6.2f))
         {
             float drop = dice.Range(0.8f, 1.4f);
             var cloth = dice.Pick(Palette.White, Palette.White, Palette.SkyBlue, Palette.Pink.Mix(Palette.White, 0.5f));
@@ -39,7 +41,7 @@ public static class Playground
         mesh.SolidCylinder(default, 0.9f, 4);
         mesh.Lathe(Up * 0.7f, 8, Palette.White, 0.7f, 0, 0.95f, 0.7f, 0.95f, 2.6f);
         mesh.Lathe(Up * 3.3f, 8, Palette.Red, 1, 0, 0.6f, 0.9f, 0.02f, 1.7f);
-        mesh.Roundel(V(0, 2.3f, 0.9f), 0.36f, Palette.Navy);
+        mesh.Roundel(V(0, 2.3f, 0.9f), 0.36f, Palette.Navy, 16);
         foreach (var foot in MeshBuilder.Ring(default, Up, 1.4f, 4))
             mesh.Rod(foot, foot * 0.55f + Up * 1.6f, 0.12f, Palette.Red);
         using var _ = mesh.At(V(0, 0.85f, 2.3f), pitch: 0.5f);

@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Street;
 
 /// <summary>Street trade.</summary>
@@ -25,9 +27,9 @@ public static class Stalls
             return;
         mesh.Text("АРБУЗЫ", V(0, 0.35f, 0.67f), 1.8f, 0.36f, Palette.Cherry);
         var dice = mesh.DiceAt(default);
-        foreach (float x in Masonry.Spread(5, 2.4f))
+        foreach (float x in Strokes.Spread(5, 2.4f))
         {
-            foreach (float z in Masonry.Spread(3, 1.2f))
+            foreach (float z in Strokes.Spread(3, 1.2f))
             {
                 var centre = V(x, z == 0 ? 0.95f : 0.78f, z);
                 mesh.Blob(centre, V(0.27f, 0.22f, 0.25f), Palette.Green.Mix(Palette.Leaf, dice.Next()) * 0.8f, dice, 4);

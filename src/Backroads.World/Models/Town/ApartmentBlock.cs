@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town;
 
 /// <summary>A block of flats of concrete panels, with one entrance in its front to each section.</summary>
@@ -52,7 +54,7 @@ public sealed record ApartmentBlock(int Sections, Paint Wall, Paint Accent)
             mesh.RoofLetters(Slogan, V(0, Size.Y + 0.3f, Depth / 2 - 0.5f), V(Size.X * 0.8f, 2.8f), Palette.Red);
         if (mesh.Detail < DetailLevel.Middle)
             return;
-        foreach (float x in Masonry.Spread(Sections, Size.X))
+        foreach (float x in Strokes.Spread(Sections, Size.X))
         {
             var top = V(x + 2, Size.Y + 4.6f, 0);
             mesh.Rod(top - Up * 4.6f, top, 0.04f, Palette.Iron);

@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town;
 
 /// <summary>A balcony as its owners have made it: glazed in, hung with washing or given over to flowers.</summary>
@@ -26,20 +28,20 @@ static class Balcony
         if (!mesh.IsNear)
             return;
         mesh.Box(V(0, 0, Reach / 2), V(Width + 0.12f, 0.12f, Reach + 0.12f), Palette.Concrete);
-        foreach (float x in Masonry.Spread(7, Width))
+        foreach (float x in Strokes.Spread(7, Width))
             mesh.Panel(V(x, 0.5f, Reach + 0.012f), 0.07f, 0.86f, paint * 0.84f);
     }
 
     static void GlazeIn(MeshBuilder mesh)
     {
         mesh.Box(V(0, 1.75f, Reach / 2), V(Width, 1.5f, Reach), Palette.White);
-        foreach (float x in Masonry.Spread(3, Width - 0.1f))
+        foreach (float x in Strokes.Spread(3, Width - 0.1f))
             mesh.Panel(V(x, 1.75f, Reach + 0.03f), 0.7f, 1.25f, Glazing.Unlit.Glowing(Glow.Window, 0.5f));
     }
 
     static void HangWashing(MeshBuilder mesh, Dice dice)
     {
-        foreach (float x in Masonry.Spread(4, Width - 0.3f))
+        foreach (float x in Strokes.Spread(4, Width - 0.3f))
         {
             float drop = dice.Range(0.4f, 0.85f);
             var cloth = dice.Pick(Palette.White, Palette.White, Palette.Pink, Palette.SkyBlue, Palette.Yellow);

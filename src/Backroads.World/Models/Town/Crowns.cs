@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town;
 
 /// <summary>The pediments, attic rooms and turrets by which old houses are told apart.</summary>
@@ -10,7 +12,7 @@ static class Crowns
         {
             case Crown.Pediment:
                 mesh.Pediment(V(0, size.Y + 0.1f, size.Z / 2 + 0.55f), V(7.4f, 2.1f, size.Z / 2), house.Wall, house.Roof);
-                mesh.Roundel(V(0, size.Y + 0.6f, size.Z / 2 + 0.65f), 0.7f, Glazing.Lit, 0.5f);
+                mesh.Lunette(V(0, size.Y + 0.6f, size.Z / 2 + 0.65f), 0.7f, Glazing.Lit);
                 break;
             case Crown.Mezzanine:
                 Mezzanine(mesh, house);

@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town;
 
 /// <summary>Rows of brick garages, each with gates of its owner's colour.</summary>
@@ -7,7 +9,7 @@ public static class LockUps
 
     public static Model Row(int count) => new(mesh =>
     {
-        foreach (float x in Masonry.Spread(count, count * Pitch))
+        foreach (float x in Strokes.Spread(count, count * Pitch))
         {
             var dice = mesh.DiceAt(V(x, 0, 0));
             var wall = dice.Pick(Palette.Brick, Palette.Concrete, Palette.Plaster * 0.9f);

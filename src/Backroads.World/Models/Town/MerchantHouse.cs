@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town;
 
 /// <summary>What stands above the cornice in the middle or at the corner of an old house.</summary>

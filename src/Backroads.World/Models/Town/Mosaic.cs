@@ -53,9 +53,9 @@ public sealed class Mosaic(Func<Vector2, Paint> colourAt)
     internal void AddTo(MeshBuilder mesh)
     {
         float tile = mesh.IsNear ? 0.3f : mesh.Detail == DetailLevel.Middle ? 0.4f : 1.2f;
-        var columns = Masonry.Spread((int)Round(Width / tile), Width);
+        var columns = Strokes.Spread((int)Round(Width / tile), Width).ToArray();
         var dice = new Dice(1);
-        foreach (float y in Masonry.Spread((int)Round(Height / tile), Height))
+        foreach (float y in Strokes.Spread((int)Round(Height / tile), Height))
         {
             // Tiles of one colour are laid as one strip, and a short one from close by, where each should glint.
             int longest = mesh.IsNear ? 3 : columns.Length;

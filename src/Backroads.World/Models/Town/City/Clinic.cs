@@ -1,3 +1,6 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>The district clinic, with a bay for setting patients down. Fills 36 by 28 m.</summary>
@@ -41,7 +44,7 @@ public static class Clinic
             return;
         var cross = Palette.Green.Glowing(Glow.AtNight);
         mesh.StreetDoor(0, Palette.Teal, 2);
-        mesh.Roundel(V(0, 7.4f, 0.08f), 2.1f, Palette.White * 1.03f);
+        mesh.Roundel(V(0, 7.4f, 0.08f), 2.1f, Palette.White * 1.03f, 16);
         mesh.Panel(V(0, 7.4f, 0.14f), 3, 1, cross);
         mesh.Panel(V(0, 7.4f, 0.14f), 1, 3, cross);
     }

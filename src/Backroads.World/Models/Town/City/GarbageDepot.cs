@@ -1,3 +1,6 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>The dustcarts' garage behind a walled yard, open to the street. Fills 40 by 36 m.</summary>
@@ -18,7 +21,7 @@ public static class GarbageDepot
         Enclosures.Yard(mesh, 40, 36, gap: 20);
         mesh.Hoarding("ЧИСТЫЙ ГОРОД", V(15, 3.3f, 17), V(7, 1.2f), Palette.Green);
         mesh.Add(Freight.Drums, V(-17, 0, -4));
-        mesh.Add(Freight.TyreStack, V(17.5f, 0, -3));
+        mesh.Add(YardProps.TyreStack, V(17.5f, 0, -3));
         mesh.Add(Freight.Container(Palette.Orange), V(17, 0, 7));
     }
 }

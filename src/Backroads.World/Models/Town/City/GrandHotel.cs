@@ -1,3 +1,6 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>The best hotel in the district, with a red carpet under its canopy. Fills 36 by 26 m.</summary>
@@ -23,7 +26,7 @@ public static class GrandHotel
         mesh.Fascia("ГОСТИНИЦА", V(0, 3.7f, 8), V(7, 0.9f), Palette.Cherry);
         mesh.Floor(V(0, Pavings.PaintLevel, 8), 2.4f, 10, Palette.Red);
         mesh.Downlight(V(0, 3, 6.5f), 14);
-        foreach (float x in Masonry.Spread(5, 4))
+        foreach (float x in Strokes.Spread(5, 4))
             mesh.Star(V(x, 4.62f, 8), 0.36f, Palette.Amber.Glowing(Glow.AtNight));
         foreach (int side in BothSides)
         {

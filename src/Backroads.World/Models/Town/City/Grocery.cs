@@ -1,3 +1,6 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>The shop that can be bought and worked in. Fills 26 by 22 m.</summary>

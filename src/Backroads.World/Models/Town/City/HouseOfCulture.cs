@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>The city's landmark: a portico of six columns under a clock tower and a gilded spire.</summary>
@@ -27,7 +29,7 @@ public static class HouseOfCulture
         mesh.TinRoof(size, 3, Palette.Green);
         foreach (var facade in mesh.Facades(size))
         {
-            foreach (float x in Masonry.Spread(5, 18))
+            foreach (float x in Strokes.Spread(5, 18))
             {
                 mesh.Casement(x, 7.4f, 1.7f, 3, 0.3f);
                 if (facade.IsFront && Abs(x) < 4)
@@ -40,7 +42,7 @@ public static class HouseOfCulture
 
     static void Portico(MeshBuilder mesh)
     {
-        foreach (float x in Masonry.Spread(6, 21.6f))
+        foreach (float x in Strokes.Spread(6, 21.6f))
             mesh.Column(V(x, 0, 3.6f), 0.62f, 10.2f, Palette.White.Glowing(Glow.AtNight, 0.25f));
         mesh.Box(V(0, 11.1f, 2.3f), V(21, 1.8f, 4.6f), Palette.White);
         mesh.Pediment(V(0, 12, 4.9f), V(22, 3.8f, 12), Stucco, Palette.Green);

@@ -1,3 +1,5 @@
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>A rocket on a sweep of steel, raised to the cosmonauts, none of whom came from here.</summary>

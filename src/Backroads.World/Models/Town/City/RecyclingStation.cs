@@ -1,3 +1,6 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>Where the dustcart tips: a sorting shed, bales and a boiler chimney. Fills 36 by 36 m.</summary>
@@ -37,7 +40,7 @@ public static class RecyclingStation
     {
         using var _ = mesh.At(V(-15.5f, 0, z), PI / 2);
         mesh.Hoarding(name, V(0, 3, -1.2f), V(3.4f, 0.8f), board);
-        foreach (var (index, x) in Masonry.Spread(3, 4.2f).Index())
+        foreach (var (index, x) in Strokes.Spread(3, 4.2f).Index())
         {
             var size = V(1.3f, index == 1 ? 2 : 1, 1.3f);
             mesh.Standing(V(x, 0, 0), size, stuff * (0.85f + index * 0.08f));

@@ -1,3 +1,6 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
+
 namespace Backroads.World.Models.Town.City;
 
 /// <summary>The car dealer's: a glass hall behind a forecourt with two display stands. Fills 36 by 30 m.</summary>

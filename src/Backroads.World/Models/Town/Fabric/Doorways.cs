@@ -33,7 +33,7 @@ static class Doorways
         mesh.Panel(V(x, height / 2, 0.13f), 0.06f, height, paint * 0.5f);
         if (!mesh.IsNear)
             return;
-        foreach (float y in Masonry.Spread(4, height))
+        foreach (float y in Strokes.Spread(4, height))
             mesh.Panel(V(x, height / 2 + y, 0.12f), width, 0.07f, paint * 0.8f);
         mesh.Box(V(x, 1.1f, 0.15f), V(0.4f, 0.08f, 0.06f), Palette.Rubber);
     }

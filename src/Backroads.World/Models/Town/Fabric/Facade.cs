@@ -10,5 +10,5 @@ readonly record struct Facade(int Quarter, float Length)
     public bool IsEnd => Quarter % 2 == 1;
 
     /// <summary>The middles of equal bays about <paramref name="pitch"/> wide.</summary>
-    public float[] Bays(float pitch) => Masonry.Spread(Math.Max(1, (int)Round(Length / pitch)), Length);
+    public float[] Bays(float pitch) => [.. Strokes.Spread(Math.Max(1, (int)Round(Length / pitch)), Length)];
 }

@@ -21,8 +21,8 @@ static class Glazing
         mesh.Panel(V(x, y, 0.05f), width + 0.22f, height + 0.22f, Palette.White);
         if (arch > 0)
         {
-            mesh.Roundel(crown with { Z = 0.05f }, width / 2 + arch, Palette.White, 0.5f);
-            mesh.Roundel(crown, width / 2, glass, 0.5f);
+            mesh.Lunette(crown with { Z = 0.05f }, width / 2 + arch, Palette.White);
+            mesh.Lunette(crown, width / 2, glass);
         }
         if (!mesh.IsNear)
             return;
@@ -59,7 +59,7 @@ static class Glazing
         var dice = mesh.DiceAt(V(x, y, 0));
         var bloom = dice.Pick(Palette.Red, Palette.Pink, Palette.Yellow);
         mesh.Box(V(x, y, 0.24f), V(1.1f, 0.2f, 0.26f), Palette.Green * 0.8f);
-        foreach (float along in Masonry.Spread(3, 1))
+        foreach (float along in Strokes.Spread(3, 1))
             mesh.Blob(V(x + along, y + 0.2f, 0.27f), V(0.2f, 0.15f, 0.15f), bloom, dice, 3);
     }
 
@@ -74,7 +74,7 @@ static class Glazing
     {
         var dice = mesh.DiceAt(centre);
         mesh.Panel(centre, width, 0.05f, Palette.PaleTimber);
-        foreach (float x in Masonry.Spread((int)(width / 0.28f), width))
+        foreach (float x in Strokes.Spread((int)(width / 0.28f), width))
         {
             float tall = dice.Range(0.16f, 0.36f);
             var label = dice.Pick(Palette.Red, Palette.Yellow, Palette.White, Palette.Green, Palette.Blue);

@@ -15,8 +15,11 @@ static class Masonry
     }
 
     /// <summary>A solid box standing on <paramref name="foot"/>.</summary>
-    public static void Standing(this MeshBuilder mesh, Vector3 foot, Vector3 size, Paint paint) =>
-        mesh.Block(foot + Up * size.Y / 2, size, paint);
+    public static void Standing(this MeshBuilder mesh, Vector3 foot, Vector3 size, Paint paint)
+    {
+        mesh.Stand(foot, size, paint);
+        mesh.SolidBox(foot + Up * size.Y / 2, size);
+    }
 
     /// <summary>A cornice or string course right round a body.</summary>
     public static void Band(this MeshBuilder mesh, Vector3 size, float y, float height, float overhang, Paint paint) =>
@@ -35,15 +38,6 @@ static class Masonry
             using (mesh.At(V(Sin(yaw), 0, Cos(yaw)) * (depth / 2 + standOff), yaw))
                 yield return new Facade(quarter, length);
         }
-    }
-
-    /// <summary>The middles of equal parts of a length that is centred on zero.</summary>
-    public static float[] Spread(int count, float length)
-    {
-        var middles = new float[count];
-        for (int i = 0; i < count; i++)
-            middles[i] = (i + 0.5f) * length / count - length / 2;
-        return middles;
     }
 
     /// <summary>Dice that roll the same for one spot at every level of detail.</summary>
@@ -101,14 +95,13 @@ static class Masonry
     public static void Rod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Paint paint) =>
         mesh.Cylinder(from, to, radius, paint, 4, caps: false);
 
-    /// <summary>A flat circle facing +z, or the top <paramref name="share"/> of one.</summary>
-    public static void Roundel(this MeshBuilder mesh, Vector3 centre, float radius, Paint paint, float share = 1)
+    /// <summary>The upper half of a flat circle facing +z.</summary>
+    public static void Lunette(this MeshBuilder mesh, Vector3 centre, float radius, Paint paint)
     {
-        int steps = (int)((mesh.IsNear ? 16 : 8) * share);
-        Span<Vector3> rim = stackalloc Vector3[share < 1 ? steps + 1 : steps];
+        Span<Vector3> rim = stackalloc Vector3[mesh.IsNear ? 9 : 5];
         for (int i = 0; i < rim.Length; i++)
         {
-            var (sin, cos) = SinCos(PI / 2 + Tau * share * ((float)i / steps - 0.5f));
+            var (sin, cos) = SinCos(PI * i / (rim.Length - 1));
             rim[i] = centre + V(cos, sin, 0) * radius;
         }
         mesh.Face(paint, rim);

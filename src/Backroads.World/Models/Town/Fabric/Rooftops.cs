@@ -12,7 +12,7 @@ static class Rooftops
         mesh.Floor(Up * (size.Y + 0.36f), size.X, size.Z, Palette.Asphalt * 0.9f);
         if (mesh.Detail < DetailLevel.Middle)
             return;
-        foreach (float x in Masonry.Spread((int)(size.X / 9), size.X))
+        foreach (float x in Strokes.Spread((int)(size.X / 9), size.X))
             mesh.Box(V(x, size.Y + 0.75f, -size.Z / 6), V(1.5f, 0.9f, 0.9f), Palette.Concrete * 0.85f);
     }
 
@@ -63,7 +63,7 @@ static class Rooftops
     static void Seams(MeshBuilder mesh, Vector3 corner, Vector3 peak, Paint paint)
     {
         var half = V(0.035f, 0, 0);
-        foreach (float x in Masonry.Spread((int)(corner.X * 2.4f), corner.X * 2))
+        foreach (float x in Strokes.Spread((int)(corner.X * 2.4f), corner.X * 2))
         {
             float reach = Abs(x) <= peak.X ? 1 : (corner.X - Abs(x)) / (corner.X - peak.X);
             var low = corner with { X = x } + Up * 0.03f;

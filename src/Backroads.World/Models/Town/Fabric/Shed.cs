@@ -29,7 +29,7 @@ sealed record Shed(Vector3 Size, Paint Wall, Paint Trim)
 
     void Front(MeshBuilder mesh)
     {
-        var bays = Masonry.Spread(Gates + 1, Size.X - 1);
+        var bays = Strokes.Spread(Gates + 1, Size.X - 1).ToArray();
         foreach (float x in bays[..^1])
             mesh.VehicleGate(x, Min(4.2f, Size.X / (Gates + 1) - 1), Size.Y - 2, Trim);
         mesh.StreetDoor(bays[^1] - 1, Trim, 1.2f);

@@ -1,7 +1,7 @@
 namespace Backroads.World.Models.Town.Fabric;
 
 /// <summary>Signs that glow after dark.</summary>
-static class Signboards
+static class LitSigns
 {
     /// <summary>A board on a wall at z = 0.</summary>
     public static void Fascia(this MeshBuilder mesh, string text, Vector3 centre, Vector2 size, Paint board)
@@ -20,7 +20,7 @@ static class Signboards
         if (mesh.Detail < DetailLevel.Middle)
             return;
         mesh.Rod(foot + V(-size.X / 2, 0.45f, 0), foot + V(size.X / 2, 0.45f, 0), 0.04f, Palette.Iron);
-        foreach (float x in Masonry.Spread(5, size.X))
+        foreach (float x in Strokes.Spread(5, size.X))
         {
             var top = foot + V(x, size.Y * 0.8f, 0);
             mesh.Rod(foot + V(x, 0, 0), top, 0.03f, Palette.Iron);
@@ -43,8 +43,8 @@ static class Signboards
 
     public static void ClockFace(this MeshBuilder mesh, Vector3 centre, float radius)
     {
-        mesh.Roundel(centre, radius * 1.15f, Palette.Iron);
-        mesh.Roundel(centre + V(0, 0, 0.04f), radius, Palette.White.Glowing(Glow.AtNight, 0.8f));
+        mesh.Roundel(centre, radius * 1.15f, Palette.Iron, 16);
+        mesh.Roundel(centre + V(0, 0, 0.04f), radius, Palette.White.Glowing(Glow.AtNight, 0.8f), 16);
         mesh.Panel(centre + V(0, radius * 0.36f, 0.08f), radius * 0.1f, radius * 0.84f, Palette.Black);
         mesh.Panel(centre + V(radius * 0.24f, 0, 0.08f), radius * 0.6f, radius * 0.13f, Palette.Black);
     }
