@@ -25,3 +25,4 @@ global using Backroads.World.Models.Interiors;
 global using Backroads.World.Hud;
 global using Backroads.World.Player;
 global using Backroads.World.Places;
+global using Backroads.World.Models.Village;

@@ -1,0 +1,9 @@
+namespace Backroads.World.Models.Village;
+
+public enum Cladding
+{
+    Logs,
+    Boards,
+    Whitewash,
+    Brick,
+}
