@@ -40,6 +40,19 @@ public static class YardProps
         }
     });
 
+    public static readonly Model ChoppingBlock = new(b =>
+    {
+        b.SolidCylinder(default, 0.28f, 0.5f);
+        if (!b.IsNear)
+            return;
+        b.Cylinder(-Up * 0.1f, Up * 0.5f, 0.28f, Palette.DarkTimber, 7, capPaint: Palette.PaleTimber);
+        for (int i = 1; i <= 4; i++)
+        {
+            using (b.At(default, i * 1.3f))
+                b.Cylinder(V(0.5f, 0.07f, 0), V(0.8f, 0.07f, 0.25f), 0.09f, Palette.PaleTimber, 3);
+        }
+    });
+
     public static readonly Model WashingLine = new(b =>
     {
         foreach (int side in BothSides)

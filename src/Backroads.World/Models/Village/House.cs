@@ -17,7 +17,7 @@ public sealed partial record House(HouseForm Form, Cladding Cladding, HouseColou
     /// <summary>No window or lamp of its own lights up at night.</summary>
     public bool IsDark { get; init; }
 
-    public Model Model => field ??= new Model(Build);
+    public Model Model => new(Build);
 
     public Shell Body => Form switch
     {

@@ -3,6 +3,8 @@ namespace Backroads.World.Models.Village;
 /// <summary>The small buildings of a yard.</summary>
 public static class Outbuildings
 {
+    const float BarnLength = 12;
+
     public static readonly Model BathHouse = new(b =>
     {
         var shell = new Shell(3.6f, 4.2f, 0, 2.3f);
@@ -59,9 +61,11 @@ public static class Outbuildings
         }
     });
 
+    public static readonly Doorway BarnEntrance = Doorway.At(V(0, 0, BarnLength / 2), 2.5f);
+
     public static readonly Model Barn = new(b =>
     {
-        var shell = new Shell(8, 12, -0.3f, 4);
+        var shell = new Shell(8, BarnLength, -0.3f, 4);
         shell.MakeSolid(b, 0);
         b.WallLamp(V(0, 3.8f, shell.Depth / 2), 12);
         if (b.IsFittings)
