@@ -26,3 +26,6 @@ global using Backroads.World.Hud;
 global using Backroads.World.Player;
 global using Backroads.World.Places;
 global using Backroads.World.Models.Village;
+global using Backroads.World.Balance;
+global using Backroads.World.Vehicles;
+global using Backroads.World.Models.Cars;

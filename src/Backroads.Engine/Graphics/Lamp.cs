@@ -1,6 +1,6 @@
 namespace Backroads.Engine.Graphics;
 
-/// <summary>A source of light that reaches <paramref name="Range"/> metres.</summary>
+/// <summary>A source of light that reaches <paramref name="Range"/> metres. With no range it is only its halo.</summary>
 public sealed record Lamp(Vector3 Position, Paint Colour, float Range)
 {
     /// <summary>1 is a street lamp.</summary>

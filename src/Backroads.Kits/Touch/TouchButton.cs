@@ -14,6 +14,8 @@ public sealed class TouchButton : Widget
 
     public bool IsDown => Latches ? isLatched : IsHeld;
 
+    public void Unlatch() => isLatched = false;
+
     protected override void OnClick() => isLatched = !isLatched;
 
     protected override void OnDraw(IPainter painter)

@@ -29,6 +29,9 @@ public sealed class CarDamage : Component
     /// <summary>The last hit.</summary>
     public float impulse { get; private set; }
 
+    /// <summary>Where in the world the last hit fell.</summary>
+    public Vector3 LastPoint { get; private set; }
+
     public bool IsDented => dents.Count > 0;
 
     public void Repair()
@@ -45,7 +48,7 @@ public sealed class CarDamage : Component
         var layer = impact.Other.FindInChildren<Collider>()?.Layer ?? Layer.Ground;
         if (impact.Speed < SlowestCollision || (layer & LayerFilter) == 0)
             return;
-        impulse = Measure(impact);
+        (impulse, LastPoint) = (Measure(impact), impact.Point);
         if (impulse > 0)
             Deform(impact);
         Hit?.Invoke(impulse);

@@ -37,7 +37,7 @@ sealed class BurningLamps
         if (distance > HaloRange || !view.CanSee(position, distance) || !view.Frustum.Touches(reach))
             return;
         var direction = Unit(Vector3.TransformNormal(lamp.Direction, place));
-        lamps.Add(new Burning(lamp, position, direction, power, Rank: distance - lamp.Range));
+        lamps.Add(new Burning(lamp, position, direction, power, Rank: lamp.Range > 0 ? distance - lamp.Range : HaloRange));
     }
 
     /// <summary>Fills in the lamps that light surfaces.</summary>
@@ -45,6 +45,8 @@ sealed class BurningLamps
     {
         lamps.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         int count = Math.Min(most, lamps.Count);
+        while (count > 0 && lamps[count - 1].Lamp.Range <= 0)
+            count--;
         float firstLeftOut = lamps.Count > most ? lamps[most].Rank : HaloRange;
         for (int i = 0; i < count; i++)
         {

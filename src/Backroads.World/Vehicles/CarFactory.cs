@@ -1,0 +1,91 @@
+namespace Backroads.World.Vehicles;
+
+/// <summary>Assembles whole cars. Each is handed over with its engine off, and is not in a scene yet.</summary>
+public static class CarFactory
+{
+    const float DoorGap = 0.75f;
+
+    /// <summary>One of the player's own cars, whose fuel is saved and which a marker leads back to.</summary>
+    public static CarController Own(CarKind kind, Pose pose)
+    {
+        var car = ForPlayer(kind, pose, kind.Design.Colour, isOwn: true);
+        car.Entity.Add(Markers.Waypoint(Icons.Car, kind.Design.Height + 0.6f, Palette.Info).Hidden());
+        return car;
+    }
+
+    /// <summary>A work or mission car that the player can get into.</summary>
+    public static CarController Lent(CarKind kind, Pose pose, Paint? colour = null) =>
+        ForPlayer(kind, pose, colour ?? kind.Design.Colour, isOwn: false);
+
+    /// <summary>A car with someone else at the wheel. It dents but has no health, and zones do not take it for the player's.</summary>
+    public static CarController Rival(CarKind kind, Pose pose, Paint? colour = null, Outfit? driver = null) =>
+        Assemble(kind, pose, colour ?? kind.Design.Colour, driver ?? Outfits.Driver);
+
+    static CarController ForPlayer(CarKind kind, Pose pose, Paint colour, bool isOwn)
+    {
+        var design = kind.Design;
+        var car = Assemble(kind, pose, colour, Outfits.Driver);
+        var entity = car.Entity;
+        entity.Tag = Tags.Car;
+        entity.Get<Driver>().driver.Hide();
+        var door = entity.Add(new Entity("Exit", V(-design.HalfWidth - DoorGap, 0.05f, design.DriverSeat.Z)));
+        door.Attach(new InOutCar { outCar = door });
+        entity.With(
+            Stats(kind, entity, isOwn),
+            new CarLights(),
+            new InteractableObject { interactType = InteractType.Open },
+            Mounts(design));
+        return car;
+    }
+
+    static CarController Assemble(CarKind kind, Pose pose, Paint colour, Outfit outfit)
+    {
+        var design = kind.Design;
+        var car = new CarController
+        {
+            Tuning = kind.Tuning,
+            Axles = new Axles(design.Wheelbase, design.Track, design.WheelRadius),
+            fuelTankCapacity = kind.Tank,
+            LoosenessAt = Surfaces.LoosenessAt,
+        };
+        var entity = new Entity(kind.Name, pose).With(
+            CarController.CreateBody(kind.Tuning, V(2 * design.HalfWidth, design.Height, design.Tail - design.Nose)),
+            new Collider(new Solid.Hull(design.Hull())) { Layer = Layer.Vehicle },
+            car);
+        var body = entity.Attach(new ModelView(design.Body(colour)) { ViewDistance = CarFittings.ViewDistance });
+        var lamps = entity.Attach(CarLighting.Fit(entity, design));
+        entity.With(
+            new CarDamage { Bodywork = [body, lamps.HeadLenses, lamps.TailLenses, lamps.ReverseLenses] },
+            CarFittings.Wheels(entity, design),
+            CarFittings.Dashboard(entity, design),
+            CarFittings.Seats(entity, design, outfit),
+            CarEffects.Trails(entity, design),
+            CarEffects.Audio(entity, kind));
+        return car;
+    }
+
+    static CarStats Stats(CarKind kind, Entity car, bool isOwn)
+    {
+        var bonnet = kind.Design.SectionAt((kind.Design.Nose + kind.Design.Scuttle.Z) / 2);
+        var engine = car.Add(new Entity("Engine", V(0, bonnet.Top, bonnet.Z)));
+        var stats = new CarStats
+        {
+            persistenPlayerCar = isOwn,
+            carName = kind.Name,
+            carHealth = kind.Health,
+            carControl = kind.Control,
+            smoke = engine.Attach(new ParticleEmitter(ParticleStyle.Smoke)),
+            explosion = engine.Attach(new ParticleEmitter(ParticleStyle.Explosion)),
+        };
+        stats.Exploded += engine.Attach(new SoundSource { Clip = CarSounds.Explosion }).Play;
+        return stats;
+    }
+
+    static CameraMounts Mounts(CarDesign design) => new()
+    {
+        Bonnet = V(0, design.Scuttle.Top + 0.36f, design.Scuttle.Z - 0.05f),
+        Cabin = design.Eyes,
+        ChaseHeight = design.Height + 0.4f,
+        ChaseDistance = design.Tail + design.Height + 2,
+    };
+}
