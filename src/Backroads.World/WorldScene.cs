@@ -7,6 +7,7 @@ static class WorldScene
     static readonly Action<WorldParts>[] Features =
     [
         PlayerModes.Build,
+        CarFleet.Build,
     ];
 
     public static IEnumerable<float> Build(Scene scene)

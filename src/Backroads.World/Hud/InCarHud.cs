@@ -14,14 +14,16 @@ sealed class InCarHud : HudLayout
             Shortcut("Camera", Icons.Camera, Key.V).Bind(() => ChangeController.Instance.carCamera.NextMode()),
             Shortcut("Upright", Icons.Restart, Key.Backspace).Bind(() => ChangeController.Instance.ResetCar()),
             SettingsButton());
+        var damage = Vitals.Add(CarWidgets.DamagePanel());
         Vitals.Add(Gauges());
+        Root.Add(CarWidgets.TouchControls());
         var getOut = Kit.HudButton(Phrase.Of("getOut"), Key.E, Icons.Exit);
         Canvas = Root.Attach(new CarCanvas
         {
             outOfCarButton = Context.Add(getOut.Bind(() => ChangeController.Instance.PlayerOutsideCar()).Hidden()),
             carTriggersButton = Context.Add(Kit.HudButton(default, Key.F).Named("Car trigger").Hidden()),
             triggerFace = FaceOf,
-            damagePanel = Vitals.Add(Kit.Card().Hidden()),
+            damagePanel = damage,
         });
     }
 
