@@ -16,6 +16,9 @@ public sealed class Texts
         set => Runtime.Current.Texts.language = value;
     }
 
+    /// <summary>A language's place in <see cref="Languages"/>, which is also how it is saved.</summary>
+    public static int IndexOf(SupportedLanguages language) => Languages.ToList().IndexOf(language);
+
     public static void NextLanguage() => StepLanguage(1);
 
     public static void PreviousLanguage() => StepLanguage(Languages.Count - 1);
@@ -34,5 +37,5 @@ public sealed class Texts
     public static void ReportUnknown(string key) => Log.Error(key + " could not be found, check your spelling");
 
     static void StepLanguage(int places) =>
-        Language = Languages[(Languages.ToList().IndexOf(Language) + places) % Languages.Count];
+        Language = Languages[(IndexOf(Language) + places) % Languages.Count];
 }

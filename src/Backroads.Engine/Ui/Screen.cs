@@ -95,7 +95,7 @@ public sealed class Screen() : Widget("Screen")
         bool isFree = IsCursorFree;
         Hovered = isFree ? WidgetAt(Pointer) : null;
         if (Input.Wheel != 0)
-            Enclosing<ScrollList>(Hovered)?.Roll(Input.Wheel);
+            (Enclosing<ScrollList>(Hovered) ?? Hovered)?.OnWheel(Input.Wheel);
         if (isFree && Input.TakePress(Key.MouseLeft))
         {
             Held = Hovered;

@@ -22,7 +22,7 @@ public sealed class ScrollList : Column
 
     float Overhang => Max(0, contentHeight - Rect.Inset(Padding).Height);
 
-    internal void Roll(float notches) => Scroll -= notches * UnitsPerNotch;
+    protected internal override void OnWheel(float notches) => Scroll -= notches * UnitsPerNotch;
 
     protected internal override void OnPointerHeld(Vector2 point)
     {

@@ -81,6 +81,11 @@ public partial class Widget(string name) : Node(name)
     {
     }
 
+    /// <summary>The wheel was turned while the pointer was over it.</summary>
+    protected internal virtual void OnWheel(float notches)
+    {
+    }
+
     protected override void OnChildrenChanged()
     {
         arePartsStale = true;

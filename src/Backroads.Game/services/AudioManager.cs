@@ -14,7 +14,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     protected override void OnStart()
     {
         backgroundSound.Play();
-        SetMusicVolume(Runtime.Host.Save.Load(KeysForSave.musicVolume, FirstRunMusicVolume));
+        SetMusicVolume(MusicVolume.Saved);
         SkyClock.Existing?.AmbientVolume = 0;
     }
 

@@ -21,9 +21,9 @@ sealed class Studio(Window window, Presenter presenter, DirectoryInfo folder, st
     {
         try
         {
-            using var game = shot.SceneIndex is { } index
-                ? HeadlessGame.Open(index, shot.Host())
-                : HeadlessGame.Empty(shot.Host());
+            var host = shot.Host();
+            host.Save.Save(Game.Shell.KeysForSave.currentLanguage, Texts.IndexOf(Languages[language]));
+            using var game = shot.SceneIndex is { } index ? HeadlessGame.Open(index, host) : HeadlessGame.Empty(host);
             game.Runtime.WindowSize = window.Size;
             Texts.Language = Languages[language];
             shot.Stage(game);
