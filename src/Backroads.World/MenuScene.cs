@@ -19,13 +19,14 @@ static class MenuScene
             Period = 90,
         };
         scene.Root.Holding(
+            new Entity("Analytics").With(new AnalyticManager()),
             new Entity("Land").With(new SceneryView(WorldScenery.Shared)),
             new Entity("Sky").With(new SkyClock { StartingHour = Evening, DayLength = float.PositiveInfinity }),
             new Entity("Camera", camera.From).With(new Viewpoint { FieldOfView = Degrees(48) }, camera),
             new Entity("Music").With(
                 new SoundSource { Clip = OakWaltz.Clip, Loop = true, PlaysWhenShown = true, Volume = MusicVolume.Saved }),
             Soundscape.Build());
-        scene.Screen.Add(MainMenu.Build());
+        scene.Screen.Holding(MainMenu.Build(), SaveNotices.Build(tellsOfDamage: true));
         yield return 1;
     }
 }

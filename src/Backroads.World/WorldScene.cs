@@ -12,6 +12,7 @@ static class WorldScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
+        LanguagePanel.ApplySavedLanguage();
         var world = Foundations(scene);
         for (int built = 0; built < Features.Length; built++)
         {

@@ -25,6 +25,8 @@ public sealed partial class MenuCanvas : Singleton<MenuCanvas>
 
     public void LoadPlayerSettings()
     {
+        AudioManager.Existing?.SetMusicVolume(MusicVolume.Saved);
+        ControlPanel.ApplySaved(inputRig);
     }
 
     protected override void OnWake() => settingsPanel.Attach(new Standstill());

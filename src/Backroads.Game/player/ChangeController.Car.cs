@@ -12,6 +12,9 @@ public sealed partial class ChangeController
     /// <summary>The car that the player drives or last drove.</summary>
     public CarController? currentCar { get; private set; }
 
+    /// <summary>The car while the player drives it, and otherwise the player.</summary>
+    public Entity Traveller => playerInCar && currentCar is { } car ? car.Entity : player;
+
     Entity? playerOut => currentCar?.Node.FindInChildren<InOutCar>()?.outCar;
 
     Entity? driver => currentCar?.Node.Find<Driver>()?.driver;

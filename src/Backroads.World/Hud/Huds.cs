@@ -8,13 +8,15 @@ sealed class Huds
         Waypoints = screen.Add(Markers.Layer().Layered(Layers.Waypoints));
         Rig = screen.Add(OnFootControls.Build());
         Menu = new MenuLayer(Rig);
-        screen.Holding(OnFoot.Root, InCar.Root, Menu.Root, SaveNotices.Build(tellsOfDamage: false));
+        screen.Holding(Map, OnFoot.Root, InCar.Root, Menu.Root, SaveNotices.Build(tellsOfDamage: false));
     }
 
     public WaypointLayer Waypoints { get; }
 
     /// <summary>The on-foot controls.</summary>
     public TouchRig Rig { get; }
+
+    public MapScreen Map { get; } = new(() => ChangeController.Instance.Traveller);
 
     public OnFootHud OnFoot { get; } = new();
 

@@ -10,7 +10,7 @@ sealed class MenuLayer
         Canvas = Root.Attach(new MenuCanvas
         {
             inputRig = rig,
-            settingsPanel = Root.Add(Settings().Hidden()),
+            settingsPanel = Root.Add(SettingsPage.Build(rig, close: () => MenuCanvas.Instance.CloseMenu())),
             loadingPanel = Root.Add(Loading().Hidden()),
         });
     }
@@ -18,13 +18,6 @@ sealed class MenuLayer
     public Widget Root { get; } = Kit.Overlay().Named("Menu canvas").Layered(Layers.Menu);
 
     public MenuCanvas Canvas { get; }
-
-    static Dialog Settings()
-    {
-        var dialog = Kit.Dialog(WordIDs.settings.Text(), Icons.Gear, default);
-        dialog.Close.Bind(() => MenuCanvas.Instance.CloseMenu());
-        return dialog;
-    }
 
     static Widget Loading()
     {
