@@ -44,6 +44,9 @@ public sealed class Runtime : IDisposable
     /// <summary>The size of the window in pixels.</summary>
     public Vector2 WindowSize { get; set; } = new(1280, 720);
 
+    /// <summary>The most frames that the window should draw in a second. With none it keeps pace with the screen.</summary>
+    public int? TargetFrameRate { get; set; }
+
     public bool HasFocus { get; private set; } = true;
 
     public bool IsLoading => loading is not null;

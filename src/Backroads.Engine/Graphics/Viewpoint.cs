@@ -23,6 +23,18 @@ public sealed class Viewpoint : Listed<Viewpoint>
 
     public int Priority { get; init; }
 
+    /// <summary>Whether any of a ball may be in the picture, whatever stands in front of it.</summary>
+    public bool Sees(Vector3 centre, float radius, float range)
+    {
+        var local = Entity.Pose.ToLocal(centre);
+        float distance = local.Length();
+        if (distance <= radius || distance > range)
+            return distance <= radius;
+        var window = Runtime.Current.WindowSize;
+        float toCorner = Atan(Tan(FieldOfView / 2) * window.Length() / window.Y);
+        return Acos(Math.Clamp(-local.Z / distance, -1, 1)) < toCorner + Asin(radius / distance);
+    }
+
     /// <summary>Where a point appears: -1 to 1 across the picture, y upwards. z is the distance ahead.</summary>
     public Vector3 Project(Vector3 point, float aspect)
     {
