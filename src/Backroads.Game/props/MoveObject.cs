@@ -6,6 +6,11 @@ namespace Backroads.Game.Props;
 /// </summary>
 public sealed class MoveObject : Component
 {
+    Vector3 from;
+    Vector3 to;
+    float passed;
+    bool movesInSteps;
+
     /// <summary>Half the way, in the world's frame. The entity sets out from this side.</summary>
     public required Vector3 targetPosition { get; init; }
 
@@ -19,28 +24,37 @@ public sealed class MoveObject : Component
 
     protected override void OnShow()
     {
-        if (!isMoving)
-            Run(Move(Entity.Position + targetPosition, Entity.Position - targetPosition));
+        // A body moves with the physics steps, or whoever rides it would judder.
+        movesInSteps = Entity.Find<Body>() is not null;
+        from = Entity.Position + targetPosition;
+        to = Entity.Position - targetPosition;
+        passed = 0;
+        isMoving = true;
+        Advance(Time.Delta);
     }
 
-    IEnumerable<Wait> Move(Vector3 from, Vector3 to)
+    protected override void OnStep()
     {
-        isMoving = !isLoop;
-        while (true)
-        {
-            float passed = 0;
-            do
-            {
-                passed += Time.Delta;
-                Entity.Position = Vector3.Lerp(from, to, passed < duration ? passed / duration : 1);
-                yield return Wait.NextFrame;
-            }
-            while (passed < duration);
-            if (!isLoop)
-                break;
-            yield return Wait.Seconds(delayAtFinishPosition);
-            (from, to) = (to, from);
-        }
-        isMoving = false;
+        if (movesInSteps)
+            Advance(Time.Step);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!movesInSteps)
+            Advance(Time.Delta);
+    }
+
+    void Advance(float seconds)
+    {
+        if (!isMoving)
+            return;
+        passed += seconds;
+        Entity.Position = Vector3.Lerp(from, to, passed < duration ? passed / duration : 1);
+        isMoving = isLoop || passed < duration;
+        if (passed < duration + delayAtFinishPosition)
+            return;
+        (from, to) = (to, from);
+        passed = 0;
     }
 }

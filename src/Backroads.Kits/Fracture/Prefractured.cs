@@ -10,7 +10,7 @@ public sealed class Prefractured : Component
     /// <summary>The share of the blow's speed by which the pieces fly apart.</summary>
     const float Scatter = 0.22f;
 
-    readonly List<(Body Body, Pose Rest)> pieces = [];
+    readonly List<(Body Body, Pose Home)> pieces = [];
     Body body = null!;
     Pose rest;
     Vector3 blow;

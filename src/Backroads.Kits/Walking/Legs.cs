@@ -33,6 +33,7 @@ public sealed class Legs : Component
 
     readonly Collider torso;
     float jumpHeight;
+    Vector3 carriedBefore;
 
     Legs(Layer layer)
     {
@@ -100,7 +101,10 @@ public sealed class Legs : Component
         SetCrouching(WantsToCrouch || (IsCrouching && IsUnderRoof(hip)));
 
         var carried = IsGrounded ? floor.Velocity : Vector3.Zero;
-        var level = Accelerate((velocity - carried) with { Y = 0 });
+        // Feet that stay on a platform start and stop with it, however sharply it does.
+        var own = (velocity - (IsGrounded && wasGrounded ? carriedBefore : carried)) with { Y = 0 };
+        var level = Accelerate(own);
+        carriedBefore = carried;
         bool hasLanded = IsGrounded && !wasGrounded;
         bool jumps = IsGrounded && jumpHeight > 0;
         float rise = jumps ? Sqrt(2 * Gravity * jumpHeight) - Gravity * Time.Step / 2
@@ -108,7 +112,7 @@ public sealed class Legs : Component
             : Max(velocity.Y - Gravity * Time.Step, -FastestFall);
         Body.Velocity = carried + level + Up * rise;
         IsGrounded &= !jumps;
-        GroundSpeed = IsGrounded ? ((velocity - carried) with { Y = 0 }).Length() : 0;
+        GroundSpeed = IsGrounded ? own.Length() : 0;
         jumpHeight = 0;
 
         if (hasLanded)

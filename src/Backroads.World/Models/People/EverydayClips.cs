@@ -27,7 +27,7 @@ static class EverydayClips
     {
         float reach = Stride(speed) / 4;
         float swing = Cos(strides * Tau);
-        float dip = 0.012f + 0.66f * reach * reach * swing * swing;
+        float dip = 0.004f + 0.62f * reach * reach * swing * swing;
         posture.Hips(V(Wave(strides, 1) * 0.015f, Skeleton.PelvisHeight - dip, 0), yaw: swing * 0.07f);
         posture.Chest(0.03f + 0.02f * speed, yaw: swing * -0.16f);
         posture.Head(-0.03f, yaw: swing * 0.08f);

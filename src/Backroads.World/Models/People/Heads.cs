@@ -43,7 +43,7 @@ static class Heads
             b.Patch(V(side * 0.022f, 0.089f, FaceZ), 0.02f, 0.008f, lips, -side * 0.5f);
             b.Patch(V(side * 0.047f, EyeHeight, FaceZ - 0.001f), 0.04f, 0.028f, Palette.White);
             b.Patch(V(side * 0.045f + 0.004f, EyeHeight + 0.007f, FaceZ - 0.003f), 0.007f, 0.008f, Palette.White);
-            b.Patch(V(side * 0.047f, 0.21f, FaceZ - 0.001f), 0.046f, nose * 0.55f, outfit.Hair * 0.8f, side * 0.12f);
+            b.Patch(V(side * 0.047f, 0.21f, FaceZ - 0.001f), 0.046f, nose * 0.55f, outfit.Hair * 0.8f, side * 0.03f);
             b.Patch(V(side * 0.052f, 0.13f, FaceZ), 0.03f, 0.02f, outfit.Skin.Mix(Blush, outfit.IsWoman ? 0.45f : 0.2f));
             if (outfit.Headwear != Headwear.Headscarf)
                 b.Box(V(side * 0.12f, 0.16f, 0), V(0.025f, 0.055f, 0.035f), outfit.Skin * 0.95f);

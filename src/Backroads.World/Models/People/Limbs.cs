@@ -7,7 +7,7 @@ static class Limbs
     {
         float r = 0.058f * outfit.Girth;
         float hem = HasShortSleeves(outfit) ? -0.15f : -0.3f;
-        b.Stack(outfit.Top, hem, r * 0.88f, r * 0.9f, 0, 0.01f, r, r * 1.1f, 0, 0.05f, r * 0.55f, r * 0.7f, 0);
+        b.Stack(outfit.Top, hem, r * 0.88f, r * 0.9f, 0, -0.01f, r, r * 1.15f, 0, 0.03f, r * 0.6f, r * 0.9f, 0);
         if (HasShortSleeves(outfit))
             b.Stack(outfit.Skin, -0.3f, r * 0.7f, r * 0.72f, 0, hem, r * 0.76f, r * 0.8f, 0);
         Piping(b, outfit, V(side * r, 0, 0), V(side * r * 0.88f, hem, 0));

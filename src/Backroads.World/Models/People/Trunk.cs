@@ -18,7 +18,7 @@ static class Trunk
         else if (outfit.Garment == Garment.Apron)
         {
             b.Stack(outfit.Trim, 0.06f, x + 0.012f, z + 0.006f, 0, 0.1f, x + 0.006f, z + 0.004f, 0);
-            b.Stack(outfit.Trim, -0.24f, 0.15f, 0.008f, -z - 0.035f, 0.07f, 0.11f, 0.008f, -z);
+            b.Stack(outfit.Trim, -0.24f, 0.15f, 0.008f, -z - 0.06f, 0.07f, 0.11f, 0.008f, -z);
         }
         else if (outfit.Garment != Garment.Tracksuit)
         {

@@ -37,7 +37,7 @@ public class PropTests
         for (int i = 0; i < 15 * framesPerSecond; i++)
         {
             yard.Game.Frame(1f / framesPerSecond);
-            Assert.Equal(0, Vector3.Distance(platform.Position + Up * 0.1f, walker.Entity.Position), 0.4f);
+            Assert.Equal(0, Vector3.Distance(platform.Position + Up * 0.1f, walker.Entity.Position), 0.15f);
         }
     }
 
