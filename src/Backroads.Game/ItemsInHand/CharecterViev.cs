@@ -11,13 +11,14 @@ public sealed class CharecterViev : Component
     {
         if (ChangeController.Instance.dialogueInProgress)
             return;
-        bool isHit = Scene.Current.Physics.Raycast(Entity.Position, Entity.Forward, vievDistance, out var hit);
+        var carried = PlayerObjectHolder.Instance.pickableObject?.Body;
+        bool isHit = Scene.Current.Physics.Raycast(Entity.Position, Entity.Forward, vievDistance, out var hit, ignoring: carried);
         LookAt(isHit ? hit.Entity : null);
         if (lookedAt is null)
             return;
 
-        var interactable = lookedAt.Find<IInteractable>();
-        interactable?.InteractViev();
+        lookedAt.Find<ObjectForUse>()?.CheckUsability();
+        lookedAt.Find<IInteractable>()?.InteractViev();
     }
 
     protected override void OnHide() => LookAt(null);

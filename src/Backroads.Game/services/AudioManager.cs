@@ -37,20 +37,14 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     void FollowFootsteps(InputManager input)
     {
         bool isMoving = input.Move != Vector2.Zero;
-        KeepPlaying(walkSound, isMoving && !input.Sprint);
-        KeepPlaying(sprintSound, isMoving && input.Sprint);
-    }
-
-    static void KeepPlaying(SoundSource source, bool isOn)
-    {
-        if (isOn != source.IsPlaying)
-            Switch(source, isOn);
+        walkSound.KeepPlaying(isMoving && !input.Sprint);
+        sprintSound.KeepPlaying(isMoving && input.Sprint);
     }
 
     static void KeepPlaying(SoundSource source, SoundClip[] tracks, bool isOn)
     {
         if (!isOn)
-            KeepPlaying(source, false);
+            source.KeepPlaying(false);
         else if (!source.IsPlaying)
             source.PlayAnyOf(tracks);
     }

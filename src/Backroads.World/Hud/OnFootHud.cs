@@ -18,6 +18,7 @@ sealed class OnFootHud : HudLayout
     {
         var money = Kit.Figure(size: 19);
         var action = Kit.HudButton(default, Key.E).Named("Action");
+        var hurl = Kit.HudButton(Phrase.Of("throw"), Key.R, Icons.Throw);
         Status.Holding(Clock(), Kit.Chip(Icons.Money, Palette.Amber, money));
         Shortcuts.Add(SettingsButton());
         Root.Add(Crosshair());
@@ -30,7 +31,7 @@ sealed class OnFootHud : HudLayout
             useSprite = Icons.Hand,
             takeSprite = Icons.Hand,
             useItemButton = Context.Add(Kit.HudButton(WordIDs.use.Text(), Key.E).Hidden()),
-            throwButton = Context.Add(Kit.HudButton(Phrase.Of("throw"), Key.R, Icons.Throw).Hidden()),
+            throwButton = Context.Add(hurl.Bind(() => PlayerObjectHolder.Instance.ThrowObject()).Hidden()),
             playerEntranceButton = Context.Add(Kit.HudButton(default, Key.F).Named("Entrance").Hidden()),
             entranceSprites = EntranceIcons,
         });

@@ -1,8 +1,10 @@
 namespace Backroads.World.Player;
 
-/// <summary>The player on foot: legs, eyes and the two rays that look and take.</summary>
+/// <summary>The player on foot: legs, eyes, hands and the two rays that look and take.</summary>
 static class PlayerBody
 {
+    public const float ThrowPower = 50;
+
     const float Reach = 3;
 
     public static Walker Build(Entity root)
@@ -11,7 +13,10 @@ static class PlayerBody
         var walker = Walker.AttachTo(body);
         walker.Camera.Entity.Tag = "MainCamera";
         walker.Eye.Attach(new CharecterViev { vievDistance = Reach });
+        var hands = walker.Eye.Add(new Entity("Hands").With(new HandsClearance()));
         body.With(
+            new ObjectsViewManager(),
+            new PlayerObjectHolder { handsPoint = hands, cam = walker.Eye, throwPower = ThrowPower },
             new WalkerInput(),
             new PlayerInteract { cam = walker.Eye, interactableMask = Layer.Sight, rayDistance = Reach });
         return walker;
