@@ -35,5 +35,6 @@ public sealed partial class CharacterCanvas : Singleton<CharacterCanvas>
     protected override void OnShow()
     {
         RefreshUIData();
+        HideRefusals();
     }
 }

@@ -3,6 +3,9 @@ namespace Backroads.Game.Vehicles;
 /// <summary>A car's identity and health, and the saving of its fuel. It stands beside the car's controller.</summary>
 public sealed partial class CarStats : Component
 {
+    /// <summary>With no more than this in the tank, fuel is offered for an advert.</summary>
+    public const float ReserveLitres = 10;
+
     /// <summary>Whether it is one of the cars that the player can own, and not a work or mission car.</summary>
     public bool persistenPlayerCar { get; init; }
 
@@ -39,6 +42,12 @@ public sealed partial class CarStats : Component
     {
         LoadCarStats();
         Node.Find<CarDamage>()?.Hit += Damage;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsDriven)
+            CarCanvas.Existing?.ActiveFillCarForRewardButton(car.fuelTank <= ReserveLitres);
     }
 
     void LoadCarStats()

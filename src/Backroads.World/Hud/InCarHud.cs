@@ -22,6 +22,7 @@ sealed class InCarHud : HudLayout
         {
             outOfCarButton = Context.Add(getOut.Bind(() => ChangeController.Instance.PlayerOutsideCar()).Hidden()),
             carTriggersButton = Context.Add(Kit.HudButton(default, Key.F).Named("Car trigger").Hidden()),
+            fillCarForRewardButton = Context.Add(Activities.Adverts.Advertising.FuelButton()),
             triggerFace = FaceOf,
             damagePanel = damage,
         });

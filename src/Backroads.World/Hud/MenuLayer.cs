@@ -9,6 +9,7 @@ sealed class MenuLayer
     {
         Canvas = Root.Attach(new MenuCanvas
         {
+            adsWarningPanel = Root.Add(Activities.Adverts.Advertising.Warning()),
             inputRig = rig,
             settingsPanel = Root.Add(SettingsPage.Build(rig, close: () => MenuCanvas.Instance.CloseMenu())),
             loadingPanel = Root.Add(Loading().Hidden()),

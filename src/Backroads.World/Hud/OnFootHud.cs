@@ -25,6 +25,8 @@ sealed class OnFootHud : HudLayout
         Canvas = Root.Attach(new CharacterCanvas
         {
             playerMoneyText = money,
+            notEnoughMoneyPanel = Root.Add(Refusals.NoMoney()),
+            lowLevelPanel = Root.Add(Refusals.LowLevel()),
             interactPanel = Context.Add(Kit.Row(action).Hidden()),
             actionButton = action,
             openCarSprite = Icons.Car,
