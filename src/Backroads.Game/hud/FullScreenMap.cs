@@ -5,8 +5,9 @@ namespace Backroads.Game.Hud;
 /// <summary>Switches the map between its corner and the whole screen.</summary>
 public sealed class FullScreenMap : Component
 {
-    const int SmallOrder = 100;
-    const int FullOrder = 110;
+    public required int SmallOrder { get; init; }
+
+    public required int FullOrder { get; init; }
 
     public required Widget mapCanvas { get; init; }
 

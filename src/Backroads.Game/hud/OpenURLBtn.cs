@@ -11,7 +11,5 @@ public sealed class OpenURLBtn : Component
             Runtime.Host.OpenLink(url);
     }
 
-    protected override void OnWake() => ((Button)Node).Bind(OpenURL);
-
-    protected override void OnStart() => Node.Show(url is not null);
+    protected override void OnStart() => ((Button)Node).Bind(OpenURL).Show(url is not null);
 }

@@ -16,7 +16,13 @@ sealed class MapScreen : Widget
     {
         var chart = ChartOf(traveller);
         var close = CloseButton();
-        var toggle = new FullScreenMap { mapCanvas = this, hideMapButton = close };
+        var toggle = new FullScreenMap
+        {
+            mapCanvas = this,
+            hideMapButton = close,
+            SmallOrder = Layers.Minimap,
+            FullOrder = Layers.FullMap,
+        };
         close.Bind(toggle.SetToMinSize);
         MapButton = HudButton(default, Key.M, Icons.Map).Named("Open map").Padded(8, 6).Bind(toggle.ShowHideMap);
 

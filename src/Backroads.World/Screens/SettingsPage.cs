@@ -27,9 +27,11 @@ static class SettingsPage
         if (!Runtime.Host.IsTouch)
             columns.Add(KeyList.Build().Wide(570)).AlignY = Align.Stretch;
 
+        var idea = Secondary(WordIDs.suggestIdea.Text(), icon: Icons.Bulb)
+            .With(new OpenURLBtn { url = Runtime.Host.Settings.Links.GetValueOrDefault(Link.Store) });
         var page = Dialog(WordIDs.settings.Text(), Icons.Gear, WordIDs.isContinue.Text(), columns)
-            .WithWidth(Runtime.Host.IsTouch ? 540 : 1100)
-            .WithButtons(Secondary(Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit));
+            .WithWidth(Runtime.Host.IsTouch ? 680 : 1100)
+            .WithButtons(idea, Secondary(Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit));
         page.Close.Bind(close);
         page.Main.Bind(close);
         return page.Named("Settings").With(controls).Hidden();

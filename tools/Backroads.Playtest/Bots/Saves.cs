@@ -12,7 +12,7 @@ public static class Saves
     public static HeadlessHost Settled(Action? seed = null, HeadlessHost? host = null)
     {
         using var game = HeadlessGame.Empty(host);
-        SavedData.CurrentLanguage = (int)SupportedLanguages.English;
+        SavedData.CurrentLanguage = Texts.IndexOf(SupportedLanguages.English);
         SavedData.StartCutSceneShown = 1;
         SavedData.StartTutorialShown = 1;
         SavedData.QuestProgressCount = 1;

@@ -10,7 +10,18 @@ sealed class MenuShots : IShotList
         new("menu", game => game.Wait(1)) { SceneIndex = Content.Menu },
         new("menu-links", game => game.Wait(40)) { SceneIndex = Content.Menu, Host = WithEveryLink },
         new("menu-loading", game => game.Tap(Key.Enter)) { SceneIndex = Content.Menu },
+        InWorld("settings", game => game.Tap(Key.P)),
+        InWorld("map-small", game => game.Wait(1)),
+        InWorld("map-full", game => game.Tap(Key.M)),
+        InWorld("touch-on-foot", game => game.Wait(1), isTouch: true),
+        InWorld("touch-settings", game => game.Click("Settings"), isTouch: true),
     ];
+
+    static Shot InWorld(string name, Action<HeadlessGame> play, bool isTouch = false) => new(name, game => play(game.Started()))
+    {
+        SceneIndex = Content.OpenWorld,
+        Host = () => Saves.Settled(host: new HeadlessHost { IsTouch = isTouch }),
+    };
 
     static HeadlessHost WithEveryLink() => new()
     {
