@@ -2,6 +2,7 @@ using Backroads.World.Models.Street;
 using Backroads.World.Models.Town;
 using Backroads.World.Models.Town.Lakeside;
 using Backroads.World.Models.Town.Roadside;
+using Backroads.World.Places.Towns;
 using Plan = Backroads.World.Map.Plans.NizhnieLiapkiPlan;
 
 namespace Backroads.World.Places;
@@ -19,7 +20,18 @@ static class NizhnieLiapkiScenery
         site.Add(Villa.Model, Plan.Villa);
         site.Add(Pier.Model, Plan.Pier);
         site.Add(Lighthouse.Model, Plan.Lighthouse);
-        foreach (var bench in Plan.Benches)
-            site.Add(Seating.ParkBench, bench);
+        Waterfront.Build(site);
+        LakeHomes.Build(site);
+        Pavement.Crossing(site, Plan.Quay, V(88, 577));
+        site.Add(Festive.Banner("С ДНЁМ РЫБАКА!", 12), Plan.PierStreet.PoseAt(49));
+        new Streetscape(Plan.Settlement, Plan.PavementWidth)
+        {
+            Footway = 0xB4A48C,
+            Lamp = Lighting.Globes,
+            LampPitch = 14,
+            StreetTrees = [Trees.Birch, Trees.Apple, Shrubs.Bush],
+            YardTrees = [Trees.Willow, Trees.Birch, Trees.Apple, Shrubs.Bush],
+            DriveIns = [Plan.GasStation, Plan.CargoStation, Plan.CargoBay, Plan.Villa],
+        }.Build(site);
     }
 }

@@ -2,6 +2,7 @@ using Backroads.World.Models.Street;
 using Backroads.World.Models.Town;
 using Backroads.World.Models.Town.City;
 using Backroads.World.Models.Town.Roadside;
+using Backroads.World.Places.Towns;
 using Plan = Backroads.World.Map.Plans.SvetloiarskPlan;
 
 namespace Backroads.World.Places;
@@ -25,7 +26,31 @@ static class SvetloiarskScenery
         site.Add(BasketballCourt.Model, Plan.BasketballCourt);
         site.Add(FillingStation.Model, CountryPlan.GasStation);
         site.Add(RepairShop.Model, CountryPlan.RepairBay);
-        foreach (var bench in Plan.Benches)
-            site.Add(Seating.ParkBench, bench);
+        CitySquare.Build(site);
+        CityHomes.Build(site);
+        Streets(site);
+    }
+
+    static void Streets(Site site)
+    {
+        foreach (float z in (float[])[9, 86, 104])
+            Pavement.Crossing(site, Plan.MainStreet, Plan.Centre + V(0, z));
+        foreach (int side in BothSides)
+            Pavement.Crossing(site, Plan.MarketStreet, Plan.Centre + V(side * 12, 0));
+        site.Add(Festive.Banner("С ДНЁМ ГОРОДА!", 16), Plan.MainStreet.PoseAt(98));
+        new Streetscape(Plan.Settlement, Plan.PavementWidth)
+        {
+            Footway = 0xA8A49A,
+            Lamp = Lighting.StreetLamp,
+            LampPitch = 19,
+            StreetTrees = [Trees.Poplar, Trees.Birch, Trees.Birch],
+            YardTrees = [Trees.Birch, Trees.Birch, Trees.Oak, Trees.Poplar, Shrubs.Bush, Shrubs.Bush],
+            DriveIns =
+            [
+                Plan.Showroom, Plan.GarbageDepot, Plan.RecyclingStation, Plan.Clinic, Plan.CargoBay, Plan.FreeLot,
+                Plan.Apartment.Part(23, 0, 8, Plan.Apartment.Depth),
+            ],
+            KeptClear = Plan.ContainerSpots,
+        }.Build(site);
     }
 }

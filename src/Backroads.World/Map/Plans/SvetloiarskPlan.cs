@@ -42,6 +42,8 @@ public static class SvetloiarskPlan
     /// <summary>Bare asphalt, kept clear for whatever comes to town.</summary>
     public static readonly Plot FreeLot = Lot(113, 0, West, 50, 30) with { Paving = Paving.Asphalt };
 
+    public static readonly Plot LockUps = Lot(-105, 82, East, 23, 14) with { Paving = Paving.Asphalt };
+
     public static readonly IReadOnlyList<Plot> Courtyards = [Lot(-46, 44, South, 26, 26), Lot(50, 48, South, 40, 20)];
 
     /// <summary>Each is as large as the house on it.</summary>
@@ -101,7 +103,8 @@ public static class SvetloiarskPlan
         Plots =
         [
             Square, HouseOfCulture, Hotel, Cafe, ShootingRange, Shop, Clinic, Apartment, CargoBay, Showroom,
-            GarbageDepot, RecyclingStation, BasketballCourt, FreeLot, .. Courtyards, .. MerchantHouses, .. Blocks,
+            GarbageDepot, RecyclingStation, BasketballCourt, FreeLot, LockUps,
+            .. Courtyards, .. MerchantHouses, .. Blocks,
         ],
         PlayerSpawn = MainStreet.PoseAt(120, StreetWidth / 2 + 2),
         CarSpawn = MainStreet.PoseAt(128, MainStreet.Lane),

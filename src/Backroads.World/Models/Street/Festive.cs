@@ -19,6 +19,19 @@ public static class Festive
         }
     });
 
+    /// <summary>A greeting slung high across a street between two masts.</summary>
+    public static Model Banner(string text, float span) => new(mesh =>
+    {
+        foreach (int side in BothSides)
+        {
+            using var _ = mesh.At(default, side < 0 ? PI : 0);
+            mesh.Upright(V(span / 2, 0, 0), 0.08f, 7.6f, Palette.Iron);
+            mesh.Panel(V(0, 6.9f, 0.01f), span * 0.55f, 1.1f, Palette.Red);
+            mesh.Text(text, V(0, 6.9f, 0.05f), span * 0.5f, 0.8f, Palette.White);
+            Bunting(mesh, V(span / 2, 7.5f, 0), V(span * 0.27f, 7.45f, 0));
+        }
+    });
+
     public static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
         foreach (var (left, right, paint) in Cord(mesh, from, to))

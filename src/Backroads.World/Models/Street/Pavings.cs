@@ -8,8 +8,12 @@ public readonly record struct Surfacing(Paint Paint, float Slab, float Mottle);
 /// <summary>Hard ground laid on levelled land, and what is painted on it.</summary>
 public static class Pavings
 {
-    public const float Level = 0.04f;
     public const float PaintLevel = 0.065f;
+
+    const float Level = 0.04f;
+
+    /// <summary>From afar it must lie higher, or the grass shows through.</summary>
+    const float FarLevel = 0.12f;
 
     public static readonly Surfacing Slabs = new(0xB0ACA2, 2, 0.04f);
     public static readonly Surfacing Tiles = new(0xC4A88C, 2, 0.06f);
@@ -28,12 +32,13 @@ public static class Pavings
         var across = Strokes.Spread((int)Ceiling(width / slab), width).ToArray();
         var along = Strokes.Spread((int)Ceiling(depth / slab), depth).ToArray();
         var dice = mesh.DiceAt(centre);
+        float level = mesh.Detail == DetailLevel.Far ? FarLevel : Level;
         foreach (float x in across)
         {
             foreach (float z in along)
             {
                 var paint = surfacing.Paint * (1 + dice.Range(-1, 1) * surfacing.Mottle);
-                mesh.Floor(centre + V(x, Level, z), width / across.Length, depth / along.Length, paint);
+                mesh.Floor(centre + V(x, level, z), width / across.Length, depth / along.Length, paint);
             }
         }
     }

@@ -14,7 +14,8 @@ public enum Crown
 /// <summary>An old town house of brick or stucco, with white trim, a tin roof and its door in the middle.</summary>
 public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
 {
-    const float Bay = 2.6f;
+    public const float Bay = 2.6f;
+
     const float Storey = 3.5f;
 
     public int Storeys { get; init; } = 2;
@@ -33,6 +34,11 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
 
     public bool HasArches { get; init; }
 
+    public bool HasShutters { get; init; }
+
+    /// <summary>A steep roof between two brick gables, in place of a low hipped one.</summary>
+    public bool IsGabled { get; init; }
+
     public Model Model => new(Build);
 
     public Vector3 Size => V(Bays * Bay, Storeys * Storey + 0.7f, Depth);
@@ -49,9 +55,10 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
             mesh.Band(Size, Storey + 0.1f, 0.22f, 0.12f, Palette.White);
             mesh.Band(Size, Size.Y - 0.2f, 0.26f, 0.24f, Palette.White);
         }
-        mesh.TinRoof(Size, Depth / 4, Roof);
+        float rise = Depth * (IsGabled ? 0.38f : 0.25f);
+        mesh.TinRoof(Size, rise, Roof, IsGabled ? Wall : (Paint?)null);
         foreach (int side in BothSides)
-            mesh.ChimneyStack(V(side * Size.X / 4, Size.Y + 0.6f, -Depth / 7), Depth / 4);
+            mesh.ChimneyStack(V(side * Size.X / 4, Size.Y + 0.6f, -Depth / 7), rise);
         Crowns.Add(mesh, this);
         foreach (var facade in mesh.Facades(Size))
         {
@@ -99,6 +106,8 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
     void UpperWindow(MeshBuilder mesh, float x, float y, bool isFront)
     {
         mesh.Casement(x, y, 1.1f, HasArches ? 1.3f : 1.7f, HasArches ? 0.22f : 0);
+        if (HasShutters && mesh.Detail >= DetailLevel.Middle)
+            mesh.Panel(V(x, y, 0.03f), 2.2f, HasArches ? 1.3f : 1.7f, Roof);
         if (!mesh.IsNear)
             return;
         if (!HasArches)

@@ -43,7 +43,7 @@ static class Masonry
     /// <summary>Dice that roll the same for one spot at every level of detail.</summary>
     public static Dice DiceAt(this MeshBuilder mesh, Vector3 point)
     {
-        var spot = Vector3.Transform(point with { Z = 0 }, mesh.Transform) * 0.731f;
+        var spot = Vector3.Transform(point, mesh.Transform) * 0.731f;
         return new Dice((int)Floor(spot.X) * 7919 + (int)Floor(spot.Y) * 104729 + (int)Floor(spot.Z) * 1299709);
     }
 

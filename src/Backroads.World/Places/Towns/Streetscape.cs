@@ -1,0 +1,89 @@
+namespace Backroads.World.Places.Towns;
+
+/// <summary>What lines the streets of a town and fills the gaps between its houses: pavements, lamps and trees.</summary>
+sealed class Streetscape(Settlement town, float pavementWidth)
+{
+    const float TreePitch = 11;
+    const float YardTreePitch = 13;
+
+    public required Paint Footway { get; init; }
+
+    public required Model Lamp { get; init; }
+
+    public required float LampPitch { get; init; }
+
+    public required Variants[] StreetTrees { get; init; }
+
+    public required Variants[] YardTrees { get; init; }
+
+    /// <summary>Plots that cars enter, before which the kerb stays clear.</summary>
+    public required Plot[] DriveIns { get; init; }
+
+    public IReadOnlyList<Pose> KeptClear { get; init; } = [];
+
+    /// <summary>Comes last, since it plants only where nothing has reserved room.</summary>
+    public void Build(Site site)
+    {
+        Road[] streets = [.. town.Streets.Where(street => street.Kind == RoadKind.Street)];
+        var dice = new Dice((int)town.Centre.X);
+        new Pavement(streets, pavementWidth, Footway).Lay(site);
+        foreach (var street in streets)
+        {
+            Light(site, street);
+            Line(site, street, dice);
+        }
+        FillYards(site, dice);
+    }
+
+    void Light(Site site, Road street)
+    {
+        int side = 1;
+        for (float distance = 12; distance < street.Length - 8; distance += LampPitch, side = -side)
+        {
+            float offset = side * (street.Width / 2 + 0.8f);
+            foreach (float shifted in (float[])[distance, distance + 7, distance - 7])
+            {
+                if (!IsFreeKerb(street, street.PointAt(shifted, offset).XZ()))
+                    continue;
+                site.Beside(Lamp, street, shifted, offset, room: 1);
+                break;
+            }
+        }
+    }
+
+    bool IsFreeKerb(Road street, Vector2 point) =>
+        town.Streets.Append(Highways.Ring).All(other => other == street || other.Nearest(point).EdgeGap > 5)
+        && DriveIns.All(plot => plot.Gap(point) > pavementWidth + 0.5f)
+        && KeptClear.All(pose => Vector2.Distance(pose.Position.XZ(), point) > 6);
+
+    void Line(Site site, Road street, Dice dice)
+    {
+        for (float distance = 4; distance < street.Length; distance += TreePitch)
+        {
+            foreach (int side in BothSides)
+                Plant(site, street.PointAt(distance, side * (street.Width / 2 + pavementWidth + 2)).XZ(), StreetTrees, dice);
+        }
+    }
+
+    void FillYards(Site site, Dice dice)
+    {
+        for (float x = -town.Radius; x <= town.Radius; x += YardTreePitch)
+        {
+            for (float z = -town.Radius; z <= town.Radius; z += YardTreePitch)
+            {
+                var point = town.Centre + V(x, z) + dice.Scatter().XZ() * 5;
+                bool isInTown = Terrain.PlotGap(point) < 22 || Terrain.RoadGap(point) < 22;
+                if (isInTown && Vector2.Distance(point, town.Centre) < town.Radius && dice.Chance(0.7f))
+                    Plant(site, point, YardTrees, dice);
+            }
+        }
+    }
+
+    void Plant(Site site, Vector2 point, Variants[] kinds, Dice dice)
+    {
+        bool hasRoom = Terrain.RoadGap(point) > pavementWidth + 1.2f && Terrain.PlotGap(point) > 2.5f
+            && Terrain.Height(point) > Waters.Level + 2 && Farmland.CropAt(point) is null;
+        if (hasRoom && !site.IsReserved(point))
+            site.OnGround(dice.Pick<Variants>(kinds).Pick(dice), point, dice.Range(0, Tau), dice.Range(0.7f, 1), room: 3);
+    }
+}
