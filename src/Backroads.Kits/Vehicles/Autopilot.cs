@@ -31,6 +31,12 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
     /// <summary>The share of the car's cornering that it dares to use.</summary>
     public float Daring { get; init; } = 0.55f;
 
+    /// <summary>Whether it slows for the end of an open route, or only once it is past it.</summary>
+    public bool BrakesForEnd { get; init; } = true;
+
+    /// <summary>Metres from the route's beginning.</summary>
+    public float Along => along;
+
     /// <summary>Metres of the route behind it, counting on through laps.</summary>
     public float Travelled => along - start ?? 0;
 
@@ -40,7 +46,8 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
     public bool HasArrived => start is not null && !Route.IsClosed && along > Route.Length - ArrivalGap;
 
     /// <summary>Forgets where it was, for a car that has been put somewhere else.</summary>
-    public void Rejoin() => (start, stuckFor, backsUntil) = (null, 0, 0);
+    /// <param name="metres">Where on the route it is now; with none, it joins where it is nearest.</param>
+    public void Rejoin(float? metres = null) => (start, along, stuckFor, backsUntil) = (metres, metres ?? 0, 0, 0);
 
     public CarControls Read(CarController car)
     {
@@ -67,7 +74,7 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
     void Advance(Vector2 here)
     {
         start ??= along = Route.Nearest(here);
-        along += Math.Clamp(Vector2.Dot(here - Route.At(along), Route.DirectionAt(along)), 0, NearestAim);
+        along = Route.Nearest(here, along, along + 2 * NearestAim);
         OffLine = Vector2.Distance(here, Route.At(along));
     }
 
@@ -85,7 +92,7 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
         float braking = 2 * BrakingShare * car.Tuning.Braking;
         float cornering = Daring * car.Tuning.Cornering;
         float squared = Pow(CruiseKmh / CarController.KmhPerMetreASecond, 2);
-        if (!Route.IsClosed)
+        if (!Route.IsClosed && BrakesForEnd)
             squared = Min(squared, braking * Max(0, Route.Length - along) / 2);
         for (float ahead = 0; braking * ahead < squared; ahead += PlanStride)
             squared = Min(squared, cornering / Max(Route.CurvatureAt(along + ahead), 1e-4f) + braking * ahead);

@@ -61,4 +61,16 @@ public sealed class Route
     /// <summary>How far along the route it comes nearest to a point.</summary>
     public float Nearest(Vector2 point) =>
         Enumerable.Range(0, points.Length).MinBy(i => Vector2.DistanceSquared(points[i], point)) * piece;
+
+    /// <summary>The same within a stretch, for a route that passes a place twice.</summary>
+    public float Nearest(Vector2 point, float from, float to)
+    {
+        float best = from;
+        for (float metres = from; metres < to; metres += piece / 2)
+        {
+            if (Vector2.DistanceSquared(At(metres), point) < Vector2.DistanceSquared(At(best), point))
+                best = metres;
+        }
+        return Math.Clamp(best + Vector2.Dot(point - At(best), DirectionAt(best)), from, to);
+    }
 }

@@ -32,6 +32,13 @@ public static class Saves
         PlayerAt(pose.ToWorld(V(-2.2f, 0.2f, 0)));
     }
 
+    /// <summary>For a seed: the player owns this car, and it is the current one.</summary>
+    public static void CurrentCar(string carName)
+    {
+        SavedData.SavePlayerCars(carName);
+        SavedData.SetCurrentPlayerCarName(carName);
+    }
+
     /// <summary>Opens the world on this save, and plays until the player has the controls.</summary>
     public static HeadlessGame Play(this HeadlessHost host) => HeadlessGame.Open(Content.OpenWorld, host).Started();
 

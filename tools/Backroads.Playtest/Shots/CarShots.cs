@@ -1,0 +1,96 @@
+using Backroads.Game.Player;
+using Backroads.Game.Shell;
+using Backroads.Game.Vehicles;
+using Backroads.Kits.Vehicles;
+using Backroads.World;
+using Backroads.World.Balance;
+using Backroads.World.Map;
+using Backroads.World.Vehicles;
+
+namespace Backroads.Playtest.Shots;
+
+/// <summary>Each car on the ring road: from outside, from within, by night and damaged.</summary>
+sealed class CarShots : IShotList
+{
+    static readonly Pose Start = Highways.Ring.PoseAt(120, Highways.Ring.Lane);
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. CarKinds.All.SelectMany(Of),
+        Driving("car-bonnet", CarKinds.Six, 19, game => game.Tap(Key.V)),
+        Driving("car-high-beam", CarKinds.Six, 23, game =>
+        {
+            game.Tap(Key.L);
+            game.Tap(Key.L);
+        }),
+        Driving("car-flares", CarKinds.Six, 23, game =>
+        {
+            game.Tap(Key.L);
+            FromAhead(game);
+        }),
+        Driving("car-explosion", CarKinds.Six, 11, game =>
+        {
+            game.Car.Node.Get<CarStats>().Damage(20);
+            game.Wait(1.2f);
+        }),
+        Driving("car-dust", CarKinds.Goat, 11, game =>
+        {
+            game.Car.PlaceAt(Highways.FieldRoad.PoseAt(20));
+            game.Hold(Key.W, 4);
+        }),
+        .. Enum.GetValues<DrivingScheme>().Select(ByTouch),
+    ];
+
+    static IEnumerable<Shot> Of(CarKind kind)
+    {
+        string name = "car-" + kind.Name.ToLowerInvariant();
+        yield return Driving($"{name}-outside", kind, 11, FromAhead);
+        yield return Driving($"{name}-chase", kind, 18, _ => { });
+        yield return Driving($"{name}-cabin", kind, 11, game =>
+        {
+            game.Tap(Key.V);
+            game.Tap(Key.V);
+        });
+        yield return Driving($"{name}-night", kind, 23, game =>
+        {
+            game.Tap(Key.L);
+            game.Hold(Key.S, 0.2f);
+        });
+        yield return Driving($"{name}-damaged", kind, 11, game =>
+        {
+            var stats = game.Car.Node.Get<CarStats>();
+            stats.carHealth = stats.maxHealth * 0.19f + 25;
+            var ahead = game.Car.Entity.Pose.ToWorld(V(-0.5f, 1, -9));
+            var post = game.Scene.Root.Add(new Entity("Post", ahead).With(new Collider(new Solid.Cylinder(0.4f, 4))));
+            game.Car.Body.Velocity = game.Car.Entity.Forward * Min(40, 50_000 / kind.Tuning.Mass);
+            game.Wait(2);
+            post.Hide();
+            FromAhead(game);
+        });
+    }
+
+    static Shot ByTouch(DrivingScheme scheme) => Driving($"car-touch-{scheme}".ToLowerInvariant(), CarKinds.Six, 11, game =>
+    {
+        (VehicleRegistry.Instance.Settings.mobileControlsEnabled, VehicleRegistry.Instance.Settings.Scheme) = (true, scheme);
+        game.Wait(0.1f);
+    });
+
+    static Shot Driving(string name, CarKind kind, float hour, Action<HeadlessGame> then) => Shot.OfPlay(name, null, game =>
+    {
+        var car = CarFactory.Lent(kind, Start);
+        game.Scene.Root.Add(car.Entity);
+        VehicleRegistry.Instance.activePlayerVehicle = car;
+        ChangeController.Instance.PlayerInCar();
+        game.SetHour(hour);
+        game.Hold(Key.W, 3);
+        then(game);
+    });
+
+    static void FromAhead(HeadlessGame game)
+    {
+        var car = game.Car.Entity;
+        float size = car.Get<CameraMounts>().ChaseDistance;
+        game.LookFrom(car.ToWorld(V(-0.55f, 0.3f, -0.8f) * size), car.ToWorld(Up * 0.13f * size));
+        game.Frame();
+    }
+}
