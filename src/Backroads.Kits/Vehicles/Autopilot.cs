@@ -8,6 +8,7 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
 {
     const float NearestAim = 4;
     const float AimSeconds = 0.4f;
+    const float SlipCorrection = 0.8f;
     const float PlanStride = 3;
 
     /// <summary>The share of the brakes that it plans with.</summary>
@@ -61,14 +62,22 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
 
         var toAim = (Route.At(along + NearestAim + AimSeconds * Abs(speed)) - pose.Position.XZ()).AtHeight(0);
         float bearing = WrapAngle(pose.Yaw - YawOf(toAim));
-        float steer = Abs(bearing) > PI / 2
-            ? Sign(bearing)
-            : Math.Clamp(Atan2(2 * car.Axles.Wheelbase * Sin(bearing), toAim.Length()) / car.SteeringLimit, -1, 1);
+        float steer = Abs(bearing) > PI / 2 ? Sign(bearing) : SteerTowards(toAim, car);
         if (IsBackingAway(speed, seconds))
             return new CarControls(-1, bearing < 0 ? 1 : -1);
         float safe = SafeSpeed(car);
         float wanted = float.Lerp(safe, Min(TurnaboutSpeed, safe), Smooth(0.3f, 0.9f, Abs(bearing)));
         return new CarControls(Math.Clamp(wanted - speed, -1, 1), steer);
+    }
+
+    // At speed the tyres slip, so it goes by the way the car really travels and by how fast it really turns.
+    static float SteerTowards(Vector3 aim, CarController car)
+    {
+        float speed = car.ForwardSpeed;
+        float course = speed > TurnaboutSpeed ? YawOf(car.Body.Velocity) : car.Entity.Yaw;
+        float curvature = 2 * Sin(WrapAngle(course - YawOf(aim))) / aim.Length();
+        float shortfall = (curvature * speed + car.Body.Spin.Y) * speed / car.Tuning.Cornering;
+        return Math.Clamp(Atan(car.Axles.Wheelbase * curvature) / car.SteeringLimit + SlipCorrection * shortfall, -1, 1);
     }
 
     void Advance(Vector2 here)

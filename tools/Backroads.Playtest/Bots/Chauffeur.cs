@@ -33,6 +33,7 @@ sealed partial class Chauffeur(HeadlessGame game, Func<bool>? until)
         {
             Work(new CarControls(Abs(car.ForwardSpeed) > SelfHoldingSpeed ? -Sign(car.ForwardSpeed) : 0, 0));
             game.Frame();
+            game.CloseAdvert();
         }
         Work(default);
     }
@@ -50,6 +51,7 @@ sealed partial class Chauffeur(HeadlessGame game, Func<bool>? until)
         Work(controls);
         lastGear = controls.Pedal < 0 ? -1 : 1;
         game.Frame();
+        game.CloseAdvert();
         bool isOverturned = car.Entity.Up.Y < LeastUprightness && car.speed < 3;
         if (isOverturned)
             game.Tap(Key.Backspace);

@@ -7,5 +7,5 @@ public sealed record Pace(float Kmh, float Daring)
 {
     public static readonly Pace Slow = new(25, 0.4f);
     public static readonly Pace Careful = new(70, 0.45f);
-    public static readonly Pace Racing = new(200, 0.8f);
+    public static readonly Pace Racing = new(200, 0.75f);
 }

@@ -26,7 +26,6 @@ public sealed class DrivingTests
         };
 
         game.DriveAlong(Route.Along(ring).Points, Pace.Racing);
-        Console.WriteLine($"DBG {carName} widest {widest} fastest {fastest} up {leastUpright} t {Time.Elapsed} fuel {game.Car.fuelTank}");
 
         Assert.Equal(carName, stats.carName);
         Assert.True(widest < 0, $"It left the road by {widest} m.");
@@ -46,7 +45,6 @@ public sealed class DrivingTests
         foreach (var settlement in Atlas.Settlements.Reverse())
         {
             game.DriveTo(settlement.CarSpawn.Position);
-            Console.WriteLine($"DBG {settlement.Name} t {Time.Elapsed}");
             Assert.InRange((game.Car.Entity.Position - settlement.CarSpawn.Position).XZ().Length(), 0, 2.5f);
         }
         Assert.Equal(CarKinds.Six.Health, game.Car.Node.Get<CarStats>().carHealth);
@@ -69,27 +67,5 @@ public sealed class DrivingTests
 
         Assert.InRange(Vector3.Distance(game.Car.Entity.Position, goal), 0, 2.5f);
         Assert.Equal(!seesIt, game.Car.Node.Get<CarDamage>().IsDented);
-    }
-
-    [Fact]
-    public void Fuzz()
-    {
-        var dice = new Dice(3);
-        using var game = Saves.Settled().Play();
-        var car = Backroads.World.Vehicles.CarFactory.Lent(Environment.GetEnvironmentVariable("TRUCK") is null ? CarKinds.Six : CarKinds.GarbageTruck, Highways.Ring.PoseAt(50));
-        game.Scene.Root.Add(car.Entity);
-        VehicleRegistry.Instance.activePlayerVehicle = car;
-        ChangeController.Instance.PlayerInCar();
-        for (int i = 0; i < 25; i++)
-        {
-            var road = Atlas.Roads[(int)dice.Range(0, Atlas.Roads.Count)];
-            var goal = road.PointAt(dice.Range(0, road.Length), dice.Range(-3, 3));
-            car.fuelTank = 30;
-            var st = car.Node.Get<CarStats>(); st.Repair();
-            double t = Time.Elapsed; var from = car.Entity.Position;
-            string r = "ok";
-            try { game.DriveTo(goal); } catch (Exception e) { r = e.Message; }
-            Console.WriteLine($"DBG {from:0}->{goal:0} road {RouteFinder.Find(from, goal).Length:0} t {Time.Elapsed - t:0} off {(car.Entity.Position - goal).XZ().Length():0.0} lost {st.maxHealth - st.carHealth:0} {r}");
-        }
     }
 }
