@@ -35,6 +35,8 @@ static class MainLoop
 
         using var runtime = new Runtime(host, Content.Translations, Content.Scenes);
         runtime.OpenScene(Content.Menu);
+        // Painted behind the menu, so that the first frame of the world need not wait for it.
+        _ = Task.Run(World.Landscape.MapPicture.Raster.Paint);
         long last = host.Clock.GetTimestamp();
         while (!window.IsCloseRequested && !host.WantsToQuit)
         {

@@ -1,4 +1,5 @@
 using Backroads.Kits.Sky;
+using Backroads.World.Models.Cars;
 using Backroads.World.Sounds.Music;
 
 namespace Backroads.World;
@@ -6,23 +7,27 @@ namespace Backroads.World;
 /// <summary>The main menu, over the home village on a summer's evening.</summary>
 static class MenuScene
 {
-    const float Evening = 18.3f;
+    const float Evening = 18.9f;
+
+    static readonly Model Car = CarModels.Six.Parked();
 
     public static IEnumerable<float> Build(Scene scene)
     {
         LanguagePanel.ApplySavedLanguage();
-        var oak = Terrain.At(PoddubnevoPlan.Settlement.Centre);
+        var church = PoddubnevoPlan.Church.Position;
         var camera = new MenuCamera
         {
-            From = Pose.LookingAt(oak + V(60, 9, 10), oak + V(0, 8, 10)),
-            To = Pose.LookingAt(oak + V(50, 14, 30), oak + V(0, 8, 10)),
-            Period = 90,
+            From = Pose.LookingAt(church + V(-31, 3.5f, 29), church + V(-3, 8, -3)),
+            To = Pose.LookingAt(church + V(-21, 5, 32), church + V(-4, 8, -1)),
+            Period = 70,
         };
+        var carSpot = Terrain.At(church.XZ() + V(-14, 21));
         scene.Root.Holding(
             new Entity("Analytics").With(new AnalyticManager()),
             new Entity("Land").With(new SceneryView(WorldScenery.Shared)),
+            new Entity("Car", carSpot, yaw: 1.75f).With(new ModelView(Car)),
             new Entity("Sky").With(new SkyClock { StartingHour = Evening, DayLength = float.PositiveInfinity }),
-            new Entity("Camera", camera.From).With(new Viewpoint { FieldOfView = Degrees(48) }, camera),
+            new Entity("Camera", camera.From).With(new Viewpoint { FieldOfView = Degrees(52) }, camera),
             new Entity("Music").With(
                 new SoundSource { Clip = OakWaltz.Clip, Loop = true, PlaysWhenShown = true, Volume = MusicVolume.Saved }),
             Soundscape.Build());

@@ -7,6 +7,7 @@ static class WorldScene
     static readonly Action<WorldParts>[] Features =
     [
         PlayerModes.Build,
+        Places.Landmarks.Build,
         Activities.Adverts.Advertising.Build,
         CarFleet.Build,
     ];

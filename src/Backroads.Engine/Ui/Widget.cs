@@ -50,7 +50,7 @@ public partial class Widget(string name) : Node(name)
     /// <summary>Draws this widget and its children.</summary>
     public void Draw(IPainter painter)
     {
-        if (Opacity <= 0)
+        if (!IsShown || Opacity <= 0)
             return;
         var (opacity, clip) = (painter.Opacity, painter.Clip);
         painter.Opacity *= Opacity * Dimming;

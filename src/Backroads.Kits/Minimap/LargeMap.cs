@@ -24,17 +24,14 @@ public sealed class LargeMap : Widget
 
     public Vector2 PointOf(Vector2 onMap) => Rect.Centre + (onMap - centre) * Scale;
 
-    public void ShowAll() => (zoom, centre) = (1, Vector2.Zero);
-
-    /// <summary>Zooms and keeps what lies under a point where it is.</summary>
-    public void Zoom(float notches, Vector2 about)
+    /// <summary>Zooms, and keeps what lies under the pointer where it is.</summary>
+    protected override void OnWheel(float notches)
     {
+        var about = Scene.Current.Screen.Pointer;
         var held = centre + (about - Rect.Centre) / Scale;
         zoom = Math.Clamp(zoom * Pow(ZoomANotch, notches), 1, ClosestZoom);
         Put(held, about);
     }
-
-    protected override void OnWheel(float notches) => Zoom(notches, Scene.Current.Screen.Pointer);
 
     protected override void OnPointerHeld(Vector2 point)
     {

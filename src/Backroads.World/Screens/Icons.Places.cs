@@ -5,6 +5,17 @@ public static partial class Icons
 {
     public static Icon House { get; } = New.Fill("M12 3L2.5 11.5H5v9h14v-9h2.5Z", 0.8f).Cut("M10.5 15h3v8h-3Z", 0.6f);
 
+    public static Icon Church { get; } = New.Fill("M12 6C13 9 18 10 18 14Q18 16.5 15.5 17.5h-7Q6 16.5 6 14C6 10 11 9 12 6Z")
+        .Fill("M8.5 19h7v3.5h-7Z", 0.3f).Line("M12 1v6M9.8 3.2h4.4", 1.5f);
+
+    public static Icon Tree { get; } = New.Disc(12, 7.5f, 5.5f).Disc(7, 12, 4.6f).Disc(17, 12, 4.6f).Line("M12 12v9", 3);
+
+    public static Icon Windmill { get; } = New.Fill("M10.5 11h3L16 22H8Z", 0.4f).CutLine("M5 2.5l14 14M19 2.5L5 16.5", 5)
+        .Line("M5.5 3l13 13M18.5 3l-13 13", 2.8f);
+
+    public static Icon Lighthouse { get; } = New.Fill("M12 2l2.5 3L16.5 22h-9L9.5 5Z", 0.5f).CutLine("M6 9h12M6 16l12-2", 1.5f)
+        .Line("M2 3.5l4.5 1.5M2 9l4.5-1.5M22 3.5L17.5 5M22 9l-4.5-1.5", 1.5f);
+
     public static Icon Bed { get; } = New.Line("M2.5 5.5V19M21.5 15v4M3 15.5h18", 2.4f).Disc(7.3f, 10.5f, 2.3f)
         .Fill("M11.5 8.5H18q4 0 4 4V15H11.5Z", 0.6f);
 

@@ -15,10 +15,10 @@ public static class Markers
         entity.OnMap(icon, colour, caption).With(new MapIconController());
 
     /// <summary>A goal, marked over the view and on the map. Add it to what it marks, and show or hide it.</summary>
-    public static Entity Waypoint(Picture? icon = null, float height = 2.2f, Paint? colour = null) =>
+    public static Entity Waypoint(Picture? icon = null, float height = 2.2f, Paint? colour = null, Phrase caption = default) =>
         new Entity("Waypoint", Up * height).With(
             new WaypointMarker { Icon = icon, Colour = colour },
-            new MinimapIcon(icon ?? Icons.Pin, colour ?? Palette.Amber) { HoldsToRim = true });
+            new MinimapIcon(icon ?? Icons.Pin, colour ?? Palette.Amber) { HoldsToRim = true, Caption = caption });
 
     /// <summary>The layer that draws the waypoints.</summary>
     public static WaypointLayer Layer() => new()

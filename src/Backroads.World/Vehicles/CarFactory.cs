@@ -9,7 +9,7 @@ public static class CarFactory
     public static CarController Own(CarKind kind, Pose pose)
     {
         var car = ForPlayer(kind, pose, kind.Design.Colour, isOwn: true);
-        car.Entity.Add(Markers.Waypoint(Icons.Car, kind.Design.Height + 0.6f, Palette.Info).Hidden());
+        car.Entity.Add(Markers.Waypoint(Icons.Car, kind.Design.Height + 0.6f, Palette.Info, Phrase.Of("map.car")).Hidden());
         return car;
     }
 

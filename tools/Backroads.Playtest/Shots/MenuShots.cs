@@ -13,9 +13,19 @@ sealed class MenuShots : IShotList
         InWorld("settings", game => game.Tap(Key.P)),
         InWorld("map-small", game => game.Wait(1)),
         InWorld("map-full", game => game.Tap(Key.M)),
+        InWorld("map-zoomed", ZoomIn),
         InWorld("touch-on-foot", game => game.Wait(1), isTouch: true),
         InWorld("touch-settings", game => game.Click("Settings"), isTouch: true),
     ];
+
+    static void ZoomIn(HeadlessGame game)
+    {
+        game.Tap(Key.M);
+        var map = game.Scene.Screen.Descendants().OfType<Kits.Minimap.LargeMap>().Single();
+        game.MovePointer(map.PointOf(World.Map.Plans.PoddubnevoPlan.Church.Position.XZ()));
+        game.Runtime.Input.Scroll(5);
+        game.Frame();
+    }
 
     static Shot InWorld(string name, Action<HeadlessGame> play, bool isTouch = false) => new(name, game => play(game.Started()))
     {

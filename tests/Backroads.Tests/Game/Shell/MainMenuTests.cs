@@ -1,0 +1,77 @@
+using Backroads.Game.Player;
+using Backroads.World;
+using Backroads.World.Screens;
+
+namespace Backroads.Tests.Game.Shell;
+
+public sealed class MainMenuTests
+{
+    [Fact]
+    public void Enter_loads_the_world_behind_a_bar_that_fills()
+    {
+        using var game = HeadlessGame.Open(Content.Menu);
+        var (menu, bar) = (game.Scene, LoadingManager.Instance.loadingSlider);
+        game.Tap(Key.Enter);
+        Assert.True(game.Shows(WordIDs.loading.Text()));
+        List<float> shares = [];
+        game.FramePlayed += () => shares.Add(bar.Share);
+        game.WaitUntil(() => game.Scene != menu);
+        Assert.Equal(shares.Order(), shares);
+        Assert.Contains(shares, share => share is > 0 and < 1);
+        game.Started();
+        Assert.True(ChangeController.Instance.player.IsLive);
+        Assert.False(game.Scene.Screen.IsCursorFree);
+    }
+
+    [Fact]
+    public void A_first_run_is_Russian_and_the_arrows_change_the_texts_at_once_and_for_good()
+    {
+        var host = new HeadlessHost();
+        using (var first = HeadlessGame.Open(Content.Menu, host))
+        {
+            Assert.True(first.Shows("Играть"));
+            var flag = first.Scene.Screen.FindInChildren<LanguagePanel>()!.flagImage;
+            (Picture, int)[] round = [(Flags.Spanish, 4), (Flags.English, 0), (Flags.French, 1), (Flags.German, 2), (Flags.Russian, 3)];
+            foreach (var expected in round)
+            {
+                first.Click("Next language");
+                Assert.Equal(expected, (flag.Picture!, SavedData.CurrentLanguage));
+                Assert.True(first.Shows(WordIDs.startGame.Text()));
+                Assert.Empty(first.TextFaults());
+            }
+            first.Click("Previous language");
+        }
+        using var second = HeadlessGame.Empty(host);
+        second.Runtime.OpenScene(Content.OpenWorld);
+        Assert.Equal(SupportedLanguages.German, Texts.Language);
+    }
+
+    [Fact]
+    public void A_saved_index_that_names_no_language_leaves_English()
+    {
+        using var game = HeadlessGame.Open(Content.Menu, Saves.Settled(() => SavedData.CurrentLanguage = 7));
+        Assert.True(game.Shows("Play"));
+    }
+
+    [Fact]
+    public void Each_link_opens_its_own_address_and_one_without_an_address_has_no_button()
+    {
+        foreach (var link in Enum.GetValues<Link>())
+        {
+            string address = $"https://example.org/{link}";
+            var links = new Dictionary<Link, WebAddress> { [link] = WebAddress.Parse(address)! };
+            using var game = HeadlessGame.Open(Content.Menu, new HeadlessHost { Settings = new() { Links = links } });
+            game.Click(Assert.Single(game.VisibleButtons(), button => Enum.IsDefined(typeof(Link), button.Name)));
+            Assert.Equal([address], game.Host.OpenedLinks);
+        }
+    }
+
+    [Fact]
+    public void Offline_it_says_so_in_the_log_and_the_exit_button_quits()
+    {
+        using var game = HeadlessGame.Open(Content.Menu, new HeadlessHost { IsOnline = false });
+        Assert.Contains((LogLevel.Info, "Internet not available"), game.Host.Logged);
+        game.Click(WordIDs.exit.Text());
+        Assert.True(game.Host.HasQuit);
+    }
+}
