@@ -17,11 +17,11 @@ static class MenuScene
         var church = PoddubnevoPlan.Church.Position;
         var camera = new MenuCamera
         {
-            From = Pose.LookingAt(church + V(-31, 3.5f, 29), church + V(-3, 8, -3)),
-            To = Pose.LookingAt(church + V(-21, 5, 32), church + V(-4, 8, -1)),
+            From = Pose.LookingAt(church + V(-26, 2.6f, 33), church + V(-6, 8, -3)),
+            To = Pose.LookingAt(church + V(-18, 3, 34), church + V(-6, 8, -1)),
             Period = 70,
         };
-        var carSpot = Terrain.At(church.XZ() + V(-14, 21));
+        var carSpot = Terrain.At(church.XZ() + V(-12, 20));
         scene.Root.Holding(
             new Entity("Analytics").With(new AnalyticManager()),
             new Entity("Land").With(new SceneryView(WorldScenery.Shared)),

@@ -9,13 +9,17 @@ static class MainMenu
 
     static readonly Skin Shade = new(Palette.Ink.Faded(0.88f)) { FadesTo = Palette.Ink.Faded(0), FadesSideways = true };
     static readonly ButtonLook Start = Theme.Primary with { TextSize = 24, MinHeight = 64 };
-    static readonly ButtonLook Quiet = Theme.Hud with { MinHeight = 50 };
+    static readonly ButtonLook Quiet = Theme.Hud with
+    {
+        Skin = Theme.Glass with { Border = Palette.Paper.Faded(0.25f), BorderWidth = 1 },
+        MinHeight = 50,
+    };
 
     public static Widget Build()
     {
         var start = Button(Start, WordIDs.startGame.Text(), Key.Enter, Icons.Play)
             .With(new StartButtonForMenu { SceneIndex = Content.OpenWorld });
-        var modes = Column(start, Button(Quiet, WordIDs.exit.Text(), icon: Icons.Exit).Bind(Runtime.Host.Quit)).Spaced(12);
+        var modes = Column(start, Button(Quiet, Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit)).Spaced(12);
         var bar = Bar(Palette.Amber).High(12);
         var loading = Column(Heading(WordIDs.loading.Text()).Shadowed(), bar).Modal().Hidden();
         var canvas = new StartSceneCanvas { chooseModePanel = modes };
@@ -27,7 +31,7 @@ static class MainMenu
         var choices = Overlay(modes, loading).Wide(ButtonsWidth).AtLeast(0, 200).At(Anchor.TopLeft);
         return Overlay(
                 shade,
-                Column(Logo(), choices).Spaced(44).At(Anchor.Left, 80).Shifted(0, 10),
+                Column(Logo(), choices).Spaced(28).At(Anchor.Left, 80).Shifted(0, 10),
                 Card(LanguageSelector.Build().Wide(250)).Padded(8).At(Anchor.TopRight, Theme.Margin),
                 Links(stuff).At(Anchor.BottomRight, Theme.Margin))
             .Named("Main menu").FreeingCursor()
@@ -39,7 +43,7 @@ static class MainMenu
             .Skinned(new Skin(Palette.Blue, 6) { Border = Palette.Paper, BorderWidth = 2 }),
         Text("Backroads", 96, Palette.Paper, isBold: true).Shadowed(),
         Row(Enumerable.Range(0, 9).Select(RoadDash)).Spaced(16),
-        Text(Phrase.Of("menu.tagline"), 21, Palette.Paper).Shadowed().Padded(0, 12)).Spaced(2);
+        Text(Phrase.Of("menu.tagline"), 21, Palette.Paper).Shadowed().Padded(0, 12).Wide(400).At(Anchor.TopLeft)).Spaced(2);
 
     static Widget RoadDash(int index) => Overlay().Sized(42, 6).Skinned(new Skin(Palette.Amber.Faded(1 - index * 0.1f), 3));
 

@@ -71,7 +71,7 @@ public sealed class MainMenuTests
     {
         using var game = HeadlessGame.Open(Content.Menu, new HeadlessHost { IsOnline = false });
         Assert.Contains((LogLevel.Info, "Internet not available"), game.Host.Logged);
-        game.Click(WordIDs.exit.Text());
+        game.Click(Phrase.Of("settings.quit"));
         Assert.True(game.Host.HasQuit);
     }
 }
