@@ -9,28 +9,78 @@ static class ZarechieScenery
     public static void Build(Site site)
     {
         Yard.Build(site, Plan.Homesteads);
-        site.Add(VillageBakery.Model, Plan.Bakery);
-        site.Add(PoorHotel.Model, Plan.Hotel);
-        MillYard(site);
-        Green(site);
+        Bakery(site, Plan.Bakery);
+        Hotel(site, Plan.Hotel);
+        MillYard(site, Plan.MillYard);
+        Green(site, Plan.Green);
 
         Doorway[] entrances = [.. PowerLine.Entrances(Plan.Homesteads)];
         PowerLine.Build(site, Plan.MainStreet, side: 1, entrances);
         PowerLine.Build(site, Plan.Loop, side: 1, entrances);
+        Commons.Plant(site, Plan.Settlement, Trees.Poplar);
     }
 
-    static void MillYard(Site site)
+    static void Bakery(Site site, Plot plot)
+    {
+        site.Add(VillageBakery.Model, plot);
+        site.TrailToRoad(Plan.BakeryEntrance.Door.Position, width: 3);
+        site.Add(StreetLife.KvassBarrel, plot, -8.5f, 7.5f, -0.3f);
+        site.Add(YardProps.Bench, plot, 3.8f, 5.2f);
+        site.Add(YardProps.Woodpile, plot, 7, 2, PI / 2);
+        site.Add(YardProps.Crate, plot, 7, 4.4f, 0.2f);
+        site.Add(Trees.Apple[1], plot, -9, 0);
+        site.Add(StreetLife.FlowerTyre(1), plot, -3, 5.6f);
+        site.Add(StreetLife.FlowerTyre(2), plot, -4.6f, 5.6f);
+    }
+
+    static void Hotel(Site site, Plot plot)
+    {
+        site.Add(PoorHotel.Model, plot);
+        site.TrailToRoad(Plan.HotelEntrance.Door.Position, width: 2);
+        site.Add(YardProps.Bench, plot, -3.6f, 4.8f);
+        site.Add(YardProps.WashingLine, plot, 9.5f, 3, 0.6f);
+        site.Add(YardProps.Barrel(Palette.Blue), plot, 6.2f, 4.6f);
+        site.Add(Weeds.Strip(2, 4), plot, 3.8f, 4.2f);
+        site.Add(Shrubs.Bush[3], plot, -7.4f, 4.4f);
+        site.Add(Trees.Poplar[1], plot, -9.5f, -1);
+        site.Add(Trees.Birch[4], plot, 10, -4);
+    }
+
+    static void MillYard(Site site, Plot plot)
     {
         site.Add(Windmill.Tower, Plan.Mill);
         site.Add(Windmill.Sails, Plan.SailHub);
         site.Add(Outbuildings.Barn, Plan.Granary);
+        site.TrailToRoad(plot.Front, width: plot.Width - 8);
+        site.Add(StreetLife.Sacks, plot, -3.2f, -5, 0.4f);
+        site.Add(StreetLife.Sacks, plot, 5.8f, -3.5f);
+        site.Add(StreetLife.Sacks, plot, 5.6f, -5.4f, 0.1f);
+        site.Add(FarmMachines.Tractor(Palette.Red), plot, 18.5f, 2, -0.3f);
+        site.Add(FarmMachines.HayCart, plot, -18.5f, 5, 0.2f);
+        site.Add(Hay.Bale, plot, 1, -13, 0.3f);
+        site.Add(Hay.Bale, plot, 3.5f, -14);
+        site.Add(YardProps.Barrel(Palette.Green), plot, 14.4f, -2.4f);
+        site.Add(Livestock.Hens(1), plot, -15.5f, -1);
+        var (x, z) = (plot.Width / 2, plot.Depth / 2);
+        Vector2[] fence = [V(x, z - 4), V(x, -z), V(-x, -z), V(-x, z - 4)];
+        foreach (var (from, to) in fence.Zip(fence.Skip(1)))
+            site.Fence(plot, from, to, FenceKind.Wattle, Palette.GreyTimber);
     }
 
-    static void Green(Site site)
+    static void Green(Site site, Plot plot)
     {
         site.Add(WaterTower.Model, Plan.WaterTower);
         site.Add(Well.Model, Plan.Well);
         foreach (var bench in Plan.Benches)
             site.Add(YardProps.Bench, bench);
+        site.TrailToRoad(Plan.WellSide.Position, width: 2);
+        site.Add(StreetLife.Stall, plot, 13, 12);
+        site.Add(Livestock.Geese, plot, -8, 11, 0.3f);
+        site.Add(Trees.Willow[0], plot, 8, 4);
+        site.Add(Trees.Willow[1], plot, -13, -8);
+        site.Add(Livestock.Cow, plot, 0, 1, 0.5f);
+        site.Add(Garden.Sunflowers(1, 10), plot, 6, -10);
+        foreach (float x in Strokes.Spread(4, 9))
+            site.Add(StreetLife.Beehive, plot, 6 + x, -7 + Sin(x), x * 0.1f);
     }
 }

@@ -26,16 +26,16 @@ public static class PoddubnevoPlan
     public static readonly Pose Greeter = Arrival.ToWorld(new Pose(V(1.6f, 0, -6), PI - 0.25f));
 
     public static readonly Plot Green = MainStreet.PlotAt(-461, 0, 72, 40, setback: 3);
-    public static readonly Pose Oak = Green.PoseAt(19, 10);
-    public static readonly Pose Well = Green.PoseAt(5, 16.5f);
+    public static readonly Pose Oak = Green.PoseAt(15, 4);
+    public static readonly Pose Well = Green.PoseAt(27, 17);
 
     /// <summary>Where one stands to draw water.</summary>
     public static readonly Pose WellSide = Well.ToWorld(new Pose(V(0, 0, 1.5f)));
 
-    public static readonly Pose Church = Green.PoseAt(-19, 1, yaw: 0.85f);
+    public static readonly Pose Church = Green.PoseAt(-21, 8, yaw: 1.05f);
 
     public static readonly IReadOnlyList<Pose> Benches =
-        [Green.PoseAt(19, 13), Green.PoseAt(22, 10, PI / 2), Green.PoseAt(16, 10, -PI / 2), Green.PoseAt(0, 17)];
+        [Green.PoseAt(13, 6.4f, -0.7f), Green.PoseAt(17.6f, 5.6f, 1), Green.PoseAt(32, 18), Green.PoseAt(-2, 18)];
 
     public static readonly Plot Council = MainStreet.PlotAt(-463, 50, 24, 22);
     public static readonly Doorway CouncilEntrance = VillageCouncil.Entrance.In(Council.Pose);

@@ -42,6 +42,14 @@ public static class Strokes
     public static void Diamond(this MeshBuilder b, Vector3 centre, float width, float height, Paint paint) =>
         b.Cutout(centre, paint, -width / 2, 0, 0, -height / 2, width / 2, 0, 0, height / 2);
 
+    /// <summary>A five-pointed star facing +z.</summary>
+    public static void Star(this MeshBuilder b, Vector3 centre, float radius, Paint paint)
+    {
+        Vector3 Corner(int i) => centre + V(-Sin(i * PI / 5), Cos(i * PI / 5), 0) * radius * (i % 2 == 0 ? 1 : 0.4f);
+        for (int i = 0; i < 10; i++)
+            b.Tri(centre, Corner(i), Corner(i + 1), paint * (i % 2 == 0 ? 1 : 0.88f));
+    }
+
     /// <summary>A flat round shape facing +z.</summary>
     public static void Roundel(this MeshBuilder b, Vector3 centre, float radius, Paint paint, int sides = 8) =>
         b.Face(paint, MeshBuilder.Ring(centre, Vector3.UnitZ, radius, sides));

@@ -47,24 +47,10 @@ public static class Garden
     /// <summary>A row of sunflowers along x, all looking to +z.</summary>
     public static Model Sunflowers(int seed, float length) => new(b =>
     {
-        if (b.Detail < DetailLevel.Middle)
-            return;
         var dice = new Dice(seed);
-        foreach (float x in Strokes.Spread((int)(length * 1.3f), length))
-        {
-            float height = dice.Range(1.6f, 2.3f);
-            using var _ = b.At(V(x, 0, dice.Range(-0.4f, 0.4f)), dice.Range(-0.6f, 0.6f));
-            b.Cylinder(default, Up * height, 0.04f, Stem, 3, caps: false);
-            for (int i = 0; b.IsNear && i < 3; i++)
-            {
-                var root = Up * height * (0.35f + 0.18f * i);
-                float side = i % 2 * 2 - 1;
-                b.TwoSided(Palette.Leaf, root, root + V(side * 0.25f, -0.15f, 0.14f), root + V(side * 0.5f, -0.1f, 0), root + V(side * 0.25f, 0.1f, -0.1f));
-            }
-            using var head = b.At(V(0, height, 0.05f), pitch: -0.15f);
-            b.TwoSided(Palette.Yellow, MeshBuilder.Ring(default, Vector3.UnitZ, 0.24f, b.IsNear ? 9 : 5));
-            b.Roundel(V(0, 0, 0.02f), 0.12f, Palette.DarkTimber, b.IsNear ? 7 : 4);
-        }
+        using var _ = b.At(default, scale: 1.15f);
+        foreach (float x in Strokes.Spread((int)(length * 1.6f), length))
+            Shrubs.SunflowerAt(b, V(x, 0, dice.Range(-0.4f, 0.4f)), dice);
     });
 
     public static readonly Model Scarecrow = new(b =>

@@ -24,6 +24,20 @@ public static class Livestock
         }
     });
 
+    /// <summary>Five geese in single file along x.</summary>
+    public static readonly Model Geese = new(b =>
+    {
+        var dice = new Dice(3);
+        foreach (float x in Strokes.Spread(b.IsNear ? 5 : 0, 5))
+        {
+            using var _ = b.At(V(x, 0, dice.Range(-0.4f, 0.4f)), dice.Range(-0.6f, 0.6f));
+            b.Bar(default, Up * 0.22f, 0.04f, Palette.Orange);
+            b.Blob(Up * 0.34f, V(0.34f, 0.18f, 0.18f), Palette.White, dice, 4);
+            b.Cylinder(V(0.2f, 0.36f, 0), V(0.28f, 0.78f, 0), 0.07f, Palette.White, 4, 0.75f);
+            b.Cylinder(V(0.28f, 0.74f, 0), V(0.46f, 0.71f, 0), 0.045f, Palette.Orange, 3, 0.2f);
+        }
+    });
+
     /// <summary>A piebald cow with her head in the grass, side on to +z.</summary>
     public static readonly Model Cow = new(b =>
     {

@@ -31,7 +31,7 @@ public static class PoorHotel
         using (b.At(V(0, 5.35f, 0.1f), roll: 0.025f))
             b.Signboard("ГОСТИНИЦА", default, V(5.2f, 0.95f), Palette.Plaster.Glowing(Glow.AtNight, 0.4f), Palette.Cherry);
         b.Signboard("МЕСТА ЕСТЬ", V(2.3f, 1.9f, -0.06f), V(1.5f, 0.4f), Palette.White, Palette.Navy);
-        Star(b, V(0, 4.5f, 0.05f));
+        b.Star(V(0, 4.5f, 0.05f), 0.3f, Palette.Gold);
     });
 
     static void AddWindows(MeshBuilder b, Shell storey)
@@ -49,15 +49,6 @@ public static class PoorHotel
                     b.CottageWindow(V(x, storey.Floor + 1.6f, 0), glass, Palette.White * 0.92f, null);
                 }
             }
-        }
-    }
-
-    static void Star(MeshBuilder b, Vector3 centre)
-    {
-        for (int i = 0; i < 5; i++)
-        {
-            using (b.At(centre, roll: i * Tau / 5 + 0.2f))
-                b.Cutout(default, Palette.Gold, 0, 0, 0.07f, 0.1f, 0, 0.3f, -0.07f, 0.1f);
         }
     }
 }

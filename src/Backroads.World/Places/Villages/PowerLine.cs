@@ -3,7 +3,7 @@ namespace Backroads.World.Places.Villages;
 /// <summary>The poles, wires and lamps of a village lane.</summary>
 static class PowerLine
 {
-    const float Span = 30;
+    const float Span = 27;
     const float FromEdge = 2.7f;
     const float Room = 3.5f;
 

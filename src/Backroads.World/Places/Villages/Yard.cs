@@ -24,6 +24,7 @@ sealed class Yard(Site site, Homestead home)
         site.Add(Garden.Vegetables(seed), home.Beds);
         site.Add(YardProps.Woodpile, home.Woodpile);
         site.Add(YardProps.ChoppingBlock, home.ChoppingBlock);
+        site.TrailToRoad(home.Entrance.Door.Position);
         FrontGarden();
         SideYard();
         BackYard();

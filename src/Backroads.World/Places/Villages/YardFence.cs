@@ -5,6 +5,9 @@ static class YardFence
 {
     const float DriveWidth = 5.4f;
 
+    /// <summary>How far the street fence carries on round each corner.</summary>
+    const float FrontReturn = 4;
+
     public static void Build(Site site, Homestead home)
     {
         var (plot, colours, side) = (home.Plot, home.House.Colours, home.YardSide);
@@ -15,15 +18,24 @@ static class YardFence
         site.Add(Gates.Wicket(colours), home.Gate.Door);
         if (drive == Gates.CartWidth)
             site.Add(Gates.CartGate(colours), plot, home.DriveX, street);
+        if (drive > 0)
+            site.TrailToRoad(home.HasGarage ? home.GarageExit.Door.Position : plot.Point(home.DriveX, street), 2.4f);
         Front(-edge, home.GateX - side * Gates.WicketWidth / 2);
         Front(home.GateX + side * Gates.WicketWidth / 2, home.DriveX - side * drive / 2);
         Front(home.DriveX + side * drive / 2, edge);
         site.Fence(plot, V(-edge, -street), V(edge, -street), FenceKind.Rails, Palette.GreyTimber);
         foreach (int end in BothSides)
-            site.Fence(plot, V(end * edge, -street), V(end * edge, street), FenceKind.Rails, Palette.GreyTimber);
+        {
+            var turn = V(end * edge, street - FrontReturn);
+            site.Fence(plot, turn with { Y = -street }, turn, FenceKind.Rails, Palette.GreyTimber);
+            site.Fence(plot, turn, turn with { Y = street }, kind, colours.Fence);
+        }
 
-        void Front(float from, float to) =>
+        void Front(float from, float to)
+        {
             site.Fence(plot, V(Min(from, to), street), V(Max(from, to), street), kind, colours.Fence);
+            site.Add(Weeds.Strip(home.House.Seed + (int)from, Abs(to - from)), plot, (from + to) / 2, street + 0.1f);
+        }
     }
 
     /// <summary>A run between two points of a plot.</summary>

@@ -106,12 +106,4 @@ static class Masonry
         }
         mesh.Face(paint, rim);
     }
-
-    /// <summary>A five-pointed star facing +z.</summary>
-    public static void Star(this MeshBuilder mesh, Vector3 centre, float radius, Paint paint)
-    {
-        Vector3 Corner(int i) => centre + V(-Sin(i * PI / 5), Cos(i * PI / 5), 0) * radius * (i % 2 == 0 ? 1 : 0.4f);
-        for (int i = 0; i < 10; i++)
-            mesh.Tri(centre, Corner(i), Corner(i + 1), paint * (i % 2 == 0 ? 1 : 0.88f));
-    }
 }
