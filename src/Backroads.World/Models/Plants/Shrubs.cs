@@ -11,6 +11,9 @@ public static class Shrubs
     /// <summary>A patch of low garden flowers, a metre across.</summary>
     public static readonly Variants Flowers = new(8, BuildFlowers);
 
+    /// <summary>Three tall spikes of bloom, for the front of a house.</summary>
+    public static readonly Variants Hollyhocks = new(6, BuildHollyhocks);
+
     /// <summary>One plant, its head to +z.</summary>
     public static readonly Variants Sunflower = new(4, (b, dice) => SunflowerAt(b, Vector3.Zero, dice));
 
@@ -58,5 +61,18 @@ public static class Shrubs
         b.Puff(Up * 0.08f, V(0.5f, 0.22f, 0.5f), Stem);
         for (int i = 0; i < 9; i++)
             b.Spire(dice.Scatter() * V(0.4f, 0.07f, 0.4f) + Up * 0.3f, 0.075f, 0.06f, petals, 4);
+    }
+
+    static void BuildHollyhocks(MeshBuilder b, Dice dice)
+    {
+        for (int stalk = 0; b.IsNear && stalk < 3; stalk++)
+        {
+            var foot = dice.Scatter() * V(0.4f, 0, 0.25f);
+            float height = dice.Range(1.3f, 1.9f);
+            var petals = dice.Pick(Palette.Pink, 0xF4A8C0, 0xD03848, Palette.Yellow);
+            b.Spire(foot, 0.12f, height, Stem, 3);
+            for (int i = 0; i < 3; i++)
+                b.Puff(foot + Up * (height - i * 0.2f) + dice.Scatter() * 0.05f, new Vector3(0.06f + i * 0.015f), petals);
+        }
     }
 }
