@@ -8,6 +8,7 @@ static class WorldScene
     [
         PlayerModes.Build,
         Places.Landmarks.Build,
+        Places.Villages.ChimneySmoke.Build,
         Activities.Adverts.Advertising.Build,
         CarFleet.Build,
     ];

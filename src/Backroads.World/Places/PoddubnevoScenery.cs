@@ -8,6 +8,7 @@ static class PoddubnevoScenery
 {
     public static void Build(Site site)
     {
+        KeepViewOfChurch(site);
         Yard.Build(site, Plan.Homesteads);
         BusStop(site, Plan.BusStop);
         Green(site, Plan.Green);
@@ -17,10 +18,16 @@ static class PoddubnevoScenery
         site.Add(ScrapYardGrounds.Model, Plan.ScrapYard);
         site.TrailToRoad(Plan.ScrapYardGate.Door.Position, width: 6);
 
-        Doorway[] entrances = [Plan.ScrapYardGate, .. PowerLine.Entrances(Plan.Homesteads)];
-        PowerLine.Build(site, Plan.MainStreet, side: -1, entrances);
-        PowerLine.Build(site, Plan.Loop, side: 1, entrances);
+        PowerLine.Build(site, Plan.MainStreet, side: -1, Plan.Homesteads);
+        PowerLine.Build(site, Plan.Loop, side: 1, Plan.Homesteads);
         Commons.Plant(site, Plan.Settlement, Trees.Birch);
+    }
+
+    /// <summary>No street tree may hide the church from someone who has just got off the bus.</summary>
+    static void KeepViewOfChurch(Site site)
+    {
+        for (float share = 0; share < 1; share += 0.02f)
+            site.Reserve(Vector3.Lerp(Plan.Arrival.Position, Plan.Church.Position, share).XZ(), 4);
     }
 
     static void BusStop(Site site, Plot plot)
@@ -31,7 +38,7 @@ static class PoddubnevoScenery
         site.Add(Shrubs.Bush[1], plot, 5, -1);
         site.Add(Garden.Hollyhocks(4, 3), plot, -5, -0.5f);
         site.Add(Weeds.Strip(1, 5), plot, -6, 0.5f);
-        site.Add(Livestock.Geese, plot, -9, 2.2f, PI);
+        site.Add(Livestock.Geese, plot, -9, 0.5f, 2);
     }
 
     static void Green(Site site, Plot plot)
@@ -52,7 +59,12 @@ static class PoddubnevoScenery
         site.Trail(shade, Plan.WellSide.Position, width: 1);
         site.TrailToRoad(Plan.WellSide.Position, width: 2);
         foreach (int side in BothSides)
+        {
             site.Add(StreetLife.FlowerTyre(side + 2), Plan.Church.ToWorld(V(side * 3, 0, 13)));
+            site.Add(Garden.Hollyhocks(side, 5), Plan.Church.ToWorld(new Pose(V(side * 4.7f, 0, 3), PI / 2)));
+        }
+        foreach (float x in Strokes.Spread(4, plot.Width))
+            site.Add(Weeds.Strip((int)x, 12, spread: 3), plot, x, 18.5f);
         foreach (float x in Strokes.Spread(7, plot.Width))
         {
             site.Add((x < -20 ? Trees.Fir : Trees.Birch)[(int)x], plot, x, -15 + 3 * Sin(x));

@@ -14,9 +14,8 @@ static class ZarechieScenery
         MillYard(site, Plan.MillYard);
         Green(site, Plan.Green);
 
-        Doorway[] entrances = [.. PowerLine.Entrances(Plan.Homesteads)];
-        PowerLine.Build(site, Plan.MainStreet, side: 1, entrances);
-        PowerLine.Build(site, Plan.Loop, side: 1, entrances);
+        PowerLine.Build(site, Plan.MainStreet, side: 1, Plan.Homesteads);
+        PowerLine.Build(site, Plan.Loop, side: 1, Plan.Homesteads);
         Commons.Plant(site, Plan.Settlement, Trees.Poplar);
     }
 
@@ -64,7 +63,7 @@ static class ZarechieScenery
         var (x, z) = (plot.Width / 2, plot.Depth / 2);
         Vector2[] fence = [V(x, z - 4), V(x, -z), V(-x, -z), V(-x, z - 4)];
         foreach (var (from, to) in fence.Zip(fence.Skip(1)))
-            site.Fence(plot, from, to, FenceKind.Wattle, Palette.GreyTimber);
+            site.Fence(plot, from, to, FenceKind.Wattle, Palette.PaleTimber);
     }
 
     static void Green(Site site, Plot plot)

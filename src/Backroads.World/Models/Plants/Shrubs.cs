@@ -65,14 +65,21 @@ public static class Shrubs
 
     static void BuildHollyhocks(MeshBuilder b, Dice dice)
     {
-        for (int stalk = 0; b.IsNear && stalk < 3; stalk++)
+        for (int stalk = 0; b.Detail >= DetailLevel.Middle && stalk < (b.IsNear ? 3 : 1); stalk++)
         {
-            var foot = dice.Scatter() * V(0.4f, 0, 0.25f);
-            float height = dice.Range(1.3f, 1.9f);
-            var petals = dice.Pick(Palette.Pink, 0xF4A8C0, 0xD03848, Palette.Yellow);
-            b.Spire(foot, 0.12f, height, Stem, 3);
-            for (int i = 0; i < 3; i++)
-                b.Puff(foot + Up * (height - i * 0.2f) + dice.Scatter() * 0.05f, new Vector3(0.06f + i * 0.015f), petals);
+            var foot = dice.Scatter() * V(0.5f, 0, 0.25f);
+            float height = dice.Range(1.4f, 2);
+            var petals = dice.Pick(Palette.Pink, 0xF4A8C0, 0xE03848, Palette.Yellow, Palette.White);
+            b.Spire(foot, 0.06f, height + 0.15f, Palette.Leaf, 3);
+            if (!b.IsNear)
+                b.Spire(foot + Up * height * 0.6f, 0.14f, height * 0.45f, petals, 3);
+            for (int i = 0; b.IsNear && i < 4; i++)
+            {
+                var outward = Foliage.Outward(stalk + i * 2.4f);
+                var (joint, wide) = (foot + Up * (0.3f + i * 0.2f), Vector3.Cross(Up, outward) * 0.13f);
+                b.Blade(joint + outward * 0.3f - wide, joint + outward * 0.3f + wide, joint - Up * 0.2f, Up, Palette.Leaf, Stem);
+                b.Puff(foot + Up * (height - i * 0.17f) + outward * 0.07f, new Vector3(0.06f + i * 0.014f), petals * 1.1f);
+            }
         }
     }
 }

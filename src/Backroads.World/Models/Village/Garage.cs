@@ -20,10 +20,5 @@ public static class Garage
         if (b.Detail < DetailLevel.Middle)
             return;
         b.Signboard("ГАРАЖ", V(0, 2.78f, Body.Depth / 2 + 0.04f), V(1.7f, 0.44f), Palette.White, Palette.Navy);
-        foreach (int side in BothSides)
-        {
-            foreach (float z in Strokes.Spread(4, 7.2f))
-                b.Stand(V(side * 0.75f, -0.2f, Body.Depth / 2 + 3.6f + z), V(0.75f, 0.225f, 1.7f), Palette.Concrete * 0.9f);
-        }
     });
 }

@@ -27,21 +27,12 @@ public static class Garden
         }
     });
 
-    /// <summary>A row of hollyhocks along x, with low flowers at their feet.</summary>
+    /// <summary>A row of hollyhocks along x.</summary>
     public static Model Hollyhocks(int seed, float length) => new(b =>
     {
-        if (b.Detail < DetailLevel.Middle)
-            return;
         var dice = new Dice(seed);
-        foreach (float x in Strokes.Spread((int)(length * 1.2f), length))
-        {
-            var foot = V(x + dice.Range(-0.3f, 0.3f), 0, dice.Range(-0.35f, 0.35f));
-            var top = foot + V(dice.Range(-0.15f, 0.15f), dice.Range(1.3f, 1.9f), 0);
-            var petal = dice.Pick<Paint>(Palette.Pink, 0xF4A8C0, 0xD03848, Palette.Yellow, Palette.White);
-            b.Cylinder(foot, top, 0.12f, Stem, 3, 0.1f, caps: false);
-            for (int i = 0; i < (b.IsNear ? 4 : 1); i++)
-                Bloom(b, Vector3.Lerp(top, foot, i * 0.11f) + V(i % 2 * 0.1f - 0.05f, 0, 0.04f), 0.08f + i * 0.012f, petal);
-        }
+        foreach (float x in Strokes.Spread((int)(length / 1.6f), length))
+            b.Add(Shrubs.Hollyhocks.Pick(dice), V(x, 0, 0));
     });
 
     /// <summary>A row of sunflowers along x, all looking to +z.</summary>
@@ -75,7 +66,4 @@ public static class Garden
         if (kind == 1 && dice.Chance(0.5f))
             b.Blob(centre + V(0.3f, 0, 0.3f), V(0.24f, 0.19f, 0.24f), Palette.Orange, dice, 4);
     }
-
-    static void Bloom(MeshBuilder b, Vector3 centre, float radius, Paint paint) =>
-        b.Lathe(centre - Up * radius, 3, paint, 0, 0, radius * 1.3f, radius, 0, 2 * radius);
 }

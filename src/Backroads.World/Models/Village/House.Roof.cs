@@ -3,52 +3,58 @@ namespace Backroads.World.Models.Village;
 // All that is above the eaves, which is what tells one form from another.
 public sealed partial record House
 {
+    public Vector3 ChimneyTop => V(-PorchSide * 1.1f, Body.Eaves + Rise + 0.7f, -1);
+
+    float Rise => Form switch
+    {
+        HouseForm.FiveWall => 2.3f,
+        HouseForm.Mezzanine => 2.2f,
+        HouseForm.Mansard => 3.3f,
+        HouseForm.Thatched => 3,
+        _ => 2.5f,
+    };
+
     void AddRoof(MeshBuilder b)
     {
-        float rise = Form switch
+        Action<MeshBuilder> addCovering = Form switch
         {
-            HouseForm.Gabled => AddStreetGable(b),
-            HouseForm.FiveWall => AddFiveWallRoof(b),
-            HouseForm.Mezzanine => AddMezzanineRoof(b),
-            HouseForm.Hipped => AddHippedRoof(b),
-            HouseForm.Mansard => AddMansardRoof(b),
-            _ => AddThatch(b),
+            HouseForm.Gabled => AddStreetGable,
+            HouseForm.FiveWall => AddFiveWallRoof,
+            HouseForm.Mezzanine => AddMezzanineRoof,
+            HouseForm.Hipped => AddHippedRoof,
+            HouseForm.Mansard => AddMansardRoof,
+            _ => AddThatch,
         };
-        var stack = Cladding == Cladding.Whitewash ? Colours.Walls : Palette.Brick;
-        b.Chimney(V(-PorchSide * 1.1f, Body.Eaves + rise + 0.7f, -1), 2.2f, stack);
+        addCovering(b);
+        b.Chimney(ChimneyTop, 2.2f, Cladding == Cladding.Whitewash ? Colours.Walls : Palette.Brick);
         if (b.IsNear && Seed % 3 == 1)
-            AddAerial(b, V(0, Body.Eaves + rise - 0.3f, -0.1f));
+            AddAerial(b, V(0, Body.Eaves + Rise - 0.3f, -0.1f));
     }
 
-    float AddStreetGable(MeshBuilder b)
+    void AddStreetGable(MeshBuilder b)
     {
-        const float Rise = 2.5f;
         b.GableRoof(Body, Rise, Colours.Roof, Colours.Gable);
         b.Bargeboards(Body, Rise, Palette.White);
         AddFrieze(b, Body.Eaves + 0.05f);
         AddAtticWindow(b, V(0, Body.Eaves + 0.95f, Body.Depth / 2 + 0.03f));
-        return Rise;
     }
 
-    float AddFiveWallRoof(MeshBuilder b)
+    void AddFiveWallRoof(MeshBuilder b)
     {
-        const float Rise = 2.3f;
-        AddSideGables(b, Rise);
+        AddSideGables(b);
         AddDormer(b, V(-1.8f, Body.Eaves + 0.3f, Body.Depth / 2 - 1.5f));
         if (!b.IsNear || Cladding != Cladding.Logs)
-            return Rise;
+            return;
         foreach (float y in Strokes.Spread(10, Body.Height - 0.15f))
         {
             var root = V(1.02f, (Body.Floor + Body.Eaves) / 2 + y - 0.15f, Body.Depth / 2);
             b.Cylinder(root, root + V(0, 0, 0.36f), 0.17f, Colours.Walls, capPaint: Palette.PaleTimber);
         }
-        return Rise;
     }
 
-    float AddMezzanineRoof(MeshBuilder b)
+    void AddMezzanineRoof(MeshBuilder b)
     {
-        const float Rise = 2.2f;
-        AddSideGables(b, Rise);
+        AddSideGables(b);
         var room = new Shell(3.4f, 3.6f, Body.Eaves, Body.Eaves + 2.3f);
         using var _ = b.At(V(0, 0, (Body.Depth - room.Depth) / 2 - 0.1f));
         b.BoardWalls(room, Colours.Gable, Palette.White);
@@ -57,27 +63,24 @@ public sealed partial record House
         using var front = room.On(b, Wall.Front);
         b.Glazing(Up * (room.Floor + 1.4f), 1.9f, 1.2f, 3, Glass);
         if (b.Detail < DetailLevel.Middle)
-            return Rise;
+            return;
         b.Box(V(0, room.Floor + 0.15f, 0.45f), V(3.2f, 0.14f, 0.9f), Palette.White);
         b.Bar(V(-1.6f, room.Floor + 0.9f, 0.85f), V(1.6f, room.Floor + 0.9f, 0.85f), 0.08f, Palette.White);
         foreach (float x in Strokes.Spread(b.IsNear ? 11 : 3, 3.3f))
             b.Bar(V(x, room.Floor + 0.2f, 0.85f), V(x, room.Floor + 0.9f, 0.85f), 0.06f, Palette.White);
-        return Rise;
     }
 
-    float AddHippedRoof(MeshBuilder b)
+    void AddHippedRoof(MeshBuilder b)
     {
-        const float Rise = 2.5f;
         b.HipRoof(Body, Rise, Colours.Roof);
         var corner = V(Body.Width / 2 + 0.55f, Body.Eaves - 0.11f, Body.Depth / 2 + 0.57f);
         b.Fretwork(corner with { X = -corner.X }, corner, Palette.White);
         AddDormer(b, V(0, Body.Eaves + 0.65f, Body.Depth / 2 - 1.55f));
-        return Rise;
     }
 
-    float AddMansardRoof(MeshBuilder b)
+    void AddMansardRoof(MeshBuilder b)
     {
-        var peak = V(0, 3.3f);
+        var peak = V(0, Rise);
         var knee = V(Body.Width / 2 - 1.1f, 2.3f);
         var foot = V(Body.Width / 2 + 0.3f, -0.2f);
         float length = Body.Depth + 0.9f;
@@ -96,22 +99,16 @@ public sealed partial record House
         var window = V(0, 1.45f, Body.Depth / 2 + 0.03f);
         b.CottageWindow(window, Glass, Palette.White, Colours.Accent);
         b.Carving(window, Seed, Palette.White, Colours.Accent);
-        return peak.Y;
     }
 
-    float AddThatch(MeshBuilder b)
-    {
-        const float Rise = 3;
-        b.ThatchedRoof(Body, Rise, Palette.Straw * (0.92f + Seed % 3 * 0.05f));
-        return Rise;
-    }
+    void AddThatch(MeshBuilder b) => b.ThatchedRoof(Body, Rise, Palette.Straw * (0.92f + Seed % 3 * 0.05f));
 
-    void AddSideGables(MeshBuilder b, float rise)
+    void AddSideGables(MeshBuilder b)
     {
         using (b.At(default, -PorchSide * PI / 2))
         {
-            b.GableRoof(Body.Turned, rise, Colours.Roof, Colours.Gable, 0.5f);
-            b.Bargeboards(Body.Turned, rise, Palette.White, 0.5f);
+            b.GableRoof(Body.Turned, Rise, Colours.Roof, Colours.Gable, 0.5f);
+            b.Bargeboards(Body.Turned, Rise, Palette.White, 0.5f);
             AddAtticWindow(b, V(0, Body.Eaves + 0.85f, Body.Width / 2 + 0.03f));
         }
         var corner = V(Body.Width / 2 + 0.5f, Body.Eaves - 0.22f, Body.Depth / 2 + 0.52f);

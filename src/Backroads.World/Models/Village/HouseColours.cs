@@ -14,8 +14,8 @@ public sealed record HouseColours(Paint Walls, Paint Gable, Paint Accent, Paint 
     public static readonly HouseColours Mustard = new(0xDDB04C, 0x8A5A38, Palette.Green, 0x7A4636, 0x5E9A78);
     public static readonly HouseColours Rowan = new(0xB0543E, 0xE8D8B0, Palette.Green, 0x66727C, 0xD8C8A0);
 
-    public static readonly HouseColours Chalk = new(0xF6F0E0, 0x4C8CC0, Palette.Blue, 0xC0683E, 0x9A7C52);
-    public static readonly HouseColours Cream = new(0xF2E2BC, 0x4E9068, Palette.Green, 0xB0523A, 0x8E7450);
-    public static readonly HouseColours Bluing = new(0xD4E2EC, 0xE8E2D0, Palette.Teal, 0xC87848, 0x9A7C52);
+    public static readonly HouseColours Chalk = new(0xF6F0E0, 0x4C8CC0, Palette.Blue, 0xC0683E, 0xC8A870);
+    public static readonly HouseColours Cream = new(0xF2E2BC, 0x4E9068, Palette.Green, 0xB0523A, 0xBC9C68);
+    public static readonly HouseColours Bluing = new(0xD4E2EC, 0xE8E2D0, Palette.Teal, 0xC87848, 0xC0A478);
     public static readonly HouseColours Kiln = new(Palette.Brick, 0xE8D8B0, Palette.Teal, 0x5E8070, 0x5E9A9C);
 }

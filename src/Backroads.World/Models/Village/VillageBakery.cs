@@ -8,16 +8,18 @@ public static class VillageBakery
 
     public static readonly Doorway Entrance = Doorway.At(V(0, Body.Floor, Body.Depth / 2), 2.8f);
 
+    public static readonly Vector3 StackTop = V(6.7f, 10, -2);
+
     public static readonly Model Model = new(b =>
     {
         var sill = Entrance.Door.Position;
         Body.MakeSolid(b);
         b.Stoop(sill, 2.6f, 1.1f, Palette.Concrete);
         b.WallLamp(sill + Up * 2.6f, 12);
-        b.Block(V(6.7f, 5, -2), V(1.3f, 10, 1.3f), Palette.Brick);
+        b.Block(StackTop with { Y = StackTop.Y / 2 }, V(1.3f, StackTop.Y, 1.3f), Palette.Brick);
         if (b.IsFittings)
             return;
-        b.Box(V(6.7f, 9.7f, -2), V(1.6f, 0.3f, 1.6f), Palette.Brick * 0.8f);
+        b.Box(StackTop - Up * 0.3f, V(1.6f, 0.3f, 1.6f), Palette.Brick * 0.8f);
         b.Plinth(Body, Palette.Brick);
         b.PlainWalls(Body, 0xF4E4C0);
         b.HipRoof(Body, 2.8f, 0xB8583A);

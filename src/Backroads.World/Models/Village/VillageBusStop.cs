@@ -19,7 +19,7 @@ public static class VillageBusStop
         b.SolidCylinder(V(Width / 2 + 1, 0, 1.4f), 0.06f, 3);
         if (b.Detail < DetailLevel.Middle)
             return;
-        b.Stand(V(0, -0.3f, 0.2f), V(Width + 0.6f, 0.33f, Depth + 0.8f), Palette.Concrete);
+        b.Stand(V(0, -0.3f, 0.2f), V(Width + 0.6f, 0.35f, Depth + 0.8f), Palette.Concrete);
         b.Signboard(name, V(0, Height + 0.5f, Depth / 2 + 0.4f), V(4.2f, 0.66f), Palette.Blue, Palette.White);
         Mosaic(b, V(0, 1.1f, -Depth / 2 + 0.115f));
         b.Bar(V(Width / 2 + 1, -0.2f, 1.4f), V(Width / 2 + 1, 3, 1.4f), 0.07f, Palette.Iron);

@@ -3,11 +3,11 @@ namespace Backroads.World.Models.Village;
 /// <summary>The long grass, burdock and wild flowers that no scythe reaches.</summary>
 public static class Weeds
 {
-    static readonly Paint Root = 0x4E7A32;
+    static readonly Paint Root = 0x5C8836;
     static readonly Paint Tip = 0xA4BC54;
 
-    /// <summary>A strip along x, for the foot of a fence.</summary>
-    public static Model Strip(int seed, float length) => new(b =>
+    /// <summary>A strip along x for the foot of a fence, with shorter grass for <paramref name="spread"/> metres before it.</summary>
+    public static Model Strip(int seed, float length, float spread = 0) => new(b =>
     {
         if (!b.IsNear)
             return;
@@ -22,6 +22,12 @@ public static class Weeds
                 Rosette(b, foot, dice, reach: 0.22f, height: dice.Range(0.45f, 0.85f), halfWidth: 0.04f);
             if (dice.Chance(0.4f))
                 b.Spire(foot + Up * dice.Range(0.45f, 0.65f), 0.065f, 0.07f, petals, 4);
+        }
+        for (int i = 0; i < length * spread * 0.9f; i++)
+        {
+            float share = Pow(dice.Next(), 1.4f);
+            var foot = V(dice.Range(-0.5f, 0.5f) * length, -0.05f, 0.4f + share * spread);
+            Rosette(b, foot, dice, reach: 0.15f, height: float.Lerp(0.5f, 0.28f, share), halfWidth: 0.035f);
         }
     });
 

@@ -7,9 +7,10 @@ static class PowerLine
     const float FromEdge = 2.7f;
     const float Room = 3.5f;
 
-    /// <summary>A pole that would stand in a road or before one of the <paramref name="entrances"/> moves along.</summary>
-    public static void Build(Site site, Road lane, int side, IReadOnlyList<Doorway> entrances)
+    /// <summary>A pole that would stand in a road, in a tree or before a gate moves along.</summary>
+    public static void Build(Site site, Road lane, int side, IReadOnlyList<Homestead> homes)
     {
+        var gates = homes.SelectMany(home => new[] { home.Gate.Doorstep.Position, home.Plot.Point(home.DriveX, home.Street + 2) });
         Pose? last = null;
         for (float distance = Span / 2; distance < lane.Length; distance += Span)
         {
@@ -29,9 +30,6 @@ static class PowerLine
 
         bool IsFree(Vector2 foot) =>
             Terrain.RoadGap(foot) > FromEdge - 0.4f && !site.IsReserved(foot)
-            && entrances.All(way => Vector2.Distance(way.Doorstep.Position.XZ(), foot) > Room);
+            && gates.All(gate => Vector2.Distance(gate.XZ(), foot) > Room);
     }
-
-    public static IEnumerable<Doorway> Entrances(IEnumerable<Homestead> homes) =>
-        homes.Select(home => home.Gate).Concat(homes.Where(home => home.HasGarage).Select(home => home.GarageExit));
 }

@@ -28,10 +28,10 @@ static class Trails
                 float wander = (Noise.At(middle.X / 3, middle.Y / 3) - 0.5f) * 0.5f;
                 var point = middle + across * (wander + Math.Sign(column - 1.5f) * (width / 2 + (isSide ? Fringe : 0)));
 
-                // The fringe lies lowest, so that where trails meet each other or a lane, earth shows and not grass.
+                // The fringe lies lowest, so that where trails meet each other or a lane's verge, earth shows and not grass.
                 return isSide || beyond != 0
                     ? b.Draped(point, b.Clearance() * 0.2f, GroundColours.Land(point))
-                    : b.Draped(point, b.Clearance() * 0.8f, Trodden * (1 + wander * 0.3f));
+                    : b.Draped(point, b.Clearance() * 1.9f, Trodden * (1 + wander * 0.3f));
             });
         });
     }

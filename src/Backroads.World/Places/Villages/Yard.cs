@@ -37,8 +37,9 @@ sealed class Yard(Site site, Homestead home)
         Put(isSouthern ? Garden.Sunflowers(seed, 4) : Garden.Hollyhocks(seed, width - 1), -5.4f, home.Street - 0.9f);
         Put(Shrubs.Bush.Pick(dice), -plot.Width / 2 + 1.3f, home.Street - 1.6f);
         site.Add(Shrubs.Flowers.Pick(dice), home.Bench.ToWorld(V(-home.YardSide * 2, 0, 0)));
-        if (dice.Chance(0.6f))
-            Put((isSouthern ? Trees.Poplar : Trees.Birch).Pick(dice), -plot.Width / 2 + 0.6f, home.Street + 1.2f);
+        var corner = plot.Point(home.YardSide * (0.6f - plot.Width / 2), home.Street + 1.2f).XZ();
+        if (dice.Chance(0.7f) && !site.IsReserved(corner))
+            site.OnGround((isSouthern ? Trees.Poplar : Trees.Birch).Pick(dice), corner, seed, room: 3);
         if (dice.Chance(0.4f))
             Put(Livestock.Hens(seed), 4, home.Street + 1.4f);
     }
@@ -70,7 +71,7 @@ sealed class Yard(Site site, Homestead home)
         Put(Outbuildings.Privy, -4, -11.5f);
         Put(YardProps.WashingLine, -3, -4);
         Put(Trees.Apple.Pick(dice), dice.Range(-1, 1.5f), -8.5f);
-        Put(dice.Pick(Trees.Birch, Trees.Birch, Trees.Fir, Trees.Oak).Pick(dice), dice.Range(1, 10), -12);
+        Put(dice.Pick(Trees.Birch, Trees.Birch, Trees.Fir, Trees.Pine).Pick(dice), dice.Range(1, 10), -12);
     }
 
     /// <summary>Positive <paramref name="x"/> is towards the yard's side.</summary>

@@ -34,7 +34,8 @@ static class YardFence
         void Front(float from, float to)
         {
             site.Fence(plot, V(Min(from, to), street), V(Max(from, to), street), kind, colours.Fence);
-            site.Add(Weeds.Strip(home.House.Seed + (int)from, Abs(to - from)), plot, (from + to) / 2, street + 0.1f);
+            var weeds = Weeds.Strip(home.House.Seed + (int)from, Abs(to - from), spread: Frontage.Verge - 1.2f);
+            site.Add(weeds, plot, (from + to) / 2, street + 0.1f);
         }
     }
 
