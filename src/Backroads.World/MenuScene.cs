@@ -14,11 +14,12 @@ static class MenuScene
     public static IEnumerable<float> Build(Scene scene)
     {
         LanguagePanel.ApplySavedLanguage();
+        // The camera keeps over the street, clear of the poles along it.
         var church = PoddubnevoPlan.Church.Position;
         var camera = new MenuCamera
         {
             From = Pose.LookingAt(church + V(-26, 2.6f, 33), church + V(-6, 8, -3)),
-            To = Pose.LookingAt(church + V(-18, 3, 34), church + V(-6, 8, -1)),
+            To = Pose.LookingAt(church + V(-19, 2.6f, 30), church + V(-6, 7.5f, -1)),
             Period = 70,
         };
         var carSpot = Terrain.At(church.XZ() + V(-12, 20));

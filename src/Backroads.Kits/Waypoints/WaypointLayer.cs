@@ -72,8 +72,8 @@ public sealed class WaypointLayer() : Widget("Waypoints")
 
         Span<char> text = stackalloc char[24];
         text.TryWrite($"{(int)Round(distance)} {Look.Unit.ToString()}", out int length);
-        bool pointsDown = bearing is { } angle && Cos(angle) < -0.3f;
-        var caption = point + V(0, (pointsDown ? -1 : 1) * Disc * 0.85f);
+        bool pointsUp = bearing is { } angle && Cos(angle) > 0;
+        var caption = point + V(0, (pointsUp ? 1 : -1) * Disc * 0.85f);
         float width = Typeface.Bold.Width(text[..length], TextSize) + 12;
         painter.Box(Rect.Around(caption, V(width, TextSize + 5)), Look.Backing.Faded(0.7f), Skin.Round);
         painter.CentredText(text[..length], caption, TextSize, Look.Ink);
