@@ -52,7 +52,12 @@ public sealed partial class ChangeController : Singleton<ChangeController>
 
     public void UnlockControllerForDialogue() => SetDialogue(false);
 
-    protected override void OnStart() => Run(StartOnFoot());
+    protected override void OnStart()
+    {
+        // It was shown only so that it would wake with the scene.
+        carCanvas.Hide();
+        Run(StartOnFoot());
+    }
 
     protected override void OnFrame()
     {
