@@ -14,6 +14,9 @@ public sealed class HeadlessGame : IDisposable
         Runtime = new Runtime(Host, Content.Translations, scenes);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? FrameBeginning;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? FramePlayed;
 
@@ -48,6 +51,7 @@ public sealed class HeadlessGame : IDisposable
     public void Frame(float seconds = FrameSeconds)
     {
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        FrameBeginning?.Invoke();
         Runtime.Frame(seconds);
         FramePlayed?.Invoke();
     }

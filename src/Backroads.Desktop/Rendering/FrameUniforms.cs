@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Backroads.Desktop.Rendering;
@@ -7,8 +6,6 @@ namespace Backroads.Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 struct FrameUniforms
 {
-    public const int MostLamps = 16;
-
     const float SunStrength = 1.7f;
     const float LampShareByDay = 0.3f;
 
@@ -27,15 +24,13 @@ struct FrameUniforms
     public Vector3 Zenith;
     public float ShadowTexel;
     public Vector3 Horizon;
-    public int LampCount;
+    public float UnderSky;
     public Vector3 SunGlow;
     public float LampShare;
-    public Vector3 Clouds;
-    public float UnderSky;
+    public Vector4 Clouds;
     public Vector4 Light;
     public Vector4 SkyAmbient;
     public Vector4 GroundAmbient;
-    public LampRows Lamps;
 
     public void SetView(in View view, float range)
     {
@@ -49,7 +44,7 @@ struct FrameUniforms
         (ToSun, ToMoon, ToLight) = (air.ToSun, air.ToMoon, air.ToLight);
         (Night, WindowsLit, Drift) = (air.Night, air.AreWindowsLit ? 1 : 0, air.Drift);
         (Zenith, Horizon) = (air.Zenith.Rgb, air.Horizon.Rgb);
-        (SunGlow, Clouds) = (air.SunGlow.Rgb, air.Clouds.Rgb);
+        (SunGlow, Clouds) = (air.SunGlow.Rgb, air.Clouds.Rgb.AsVector4());
         LampShare = float.Lerp(LampShareByDay, 1, air.IsRoom ? 0 : air.Night);
         UnderSky = air.IsRoom ? 0 : 1;
         Light = Linear(air.Light) * SunStrength;
@@ -58,11 +53,4 @@ struct FrameUniforms
     }
 
     static Vector4 Linear(Paint paint) => (paint.Rgb * paint.Rgb).AsVector4();
-
-    /// <summary>Three to a lamp: position and 1 / range; direction and cone edge; colour and cone sharpness.</summary>
-    [InlineArray(3 * MostLamps)]
-    public struct LampRows
-    {
-        Vector4 first;
-    }
 }

@@ -25,6 +25,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.DisableColorBlend();
         shadows.Draw(stage);
         SendUniforms(stage);
+        stage.Lamps.Choose(quality.Lamps);
 
         if (target is null)
             Rlgl.DisableFramebuffer();
@@ -65,7 +66,6 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         uniforms.ToSceneryShadows = shadows.OfScenery.ToClip;
         uniforms.ToModelShadows = shadows.OfModels.ToClip;
         uniforms.ShadowTexel = shadows.OfScenery.Texel;
-        stage.Lamps.Choose(quality.Lamps, ref uniforms);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, uniformBuffer);
         fixed (FrameUniforms* data = &uniforms)
             Gl.BufferData(Gl.UniformBuffer, sizeof(FrameUniforms), data, Gl.StreamDraw);
@@ -76,8 +76,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
-        surfaces.DrawLetters();
-        surfaces.DrawTranslucent();
+        surfaces.DrawTranslucent(stage);
         billboards.Begin(stage.View);
         foreach (var particle in stage.Particles)
             billboards.Add(particle.Position, particle.Width, particle.Paint);

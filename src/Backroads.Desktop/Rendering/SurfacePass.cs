@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Rendering.Meshes;
 
 namespace Backroads.Desktop.Rendering;
@@ -7,13 +6,11 @@ namespace Backroads.Desktop.Rendering;
 /// <summary>Draws the meshes that a view takes in.</summary>
 sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
 {
-    readonly ShaderProgram fine = new("surface", $"LAMPS {quality.Lamps}");
-    readonly ShaderProgram coarse = new("surface", "COARSE");
-    readonly ShaderProgram lettered = new("surface", $"LAMPS {quality.Lamps}", "LETTERS");
+    readonly SurfaceShaders shaders = new(quality.Lamps);
     readonly SignWriter signWriter = new();
     readonly List<Drawable> visible = [];
-    ShaderProgram? current;
-    (Matrix4x4 Place, Vector4 Tint, float Glow) currentObject;
+
+    Span<Drawable> Visible => CollectionsMarshal.AsSpan(visible);
 
     /// <summary>From front to back, so that hidden pixels are never shaded.</summary>
     public void DrawOpaque(Stage stage)
@@ -22,51 +19,52 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         AddVisible(stage.Models, stage.View.Frustum);
         AddVisible(stage.Scenery, stage.View.Frustum);
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        current = null;
-        foreach (ref readonly var drawable in CollectionsMarshal.AsSpan(visible))
+        shaders.Begin(stage.Lamps.Chosen);
+        foreach (ref readonly var drawable in Visible)
         {
             if (drawable.IsFaded)
                 continue;
-            Prepare(drawable.Distance < quality.FineShadingRange ? fine : coarse, drawable);
-            drawable.Mesh.DrawOpaque(stats);
+            if (IsFine(drawable))
+                DrawMatte(drawable);
+            else
+                DrawCoarse(drawable);
+        }
+        foreach (ref readonly var drawable in Visible)
+        {
+            if (!drawable.IsFaded && IsFine(drawable))
+                DrawGlossy(drawable, Finish.Glossy);
         }
     }
 
-    public void DrawLetters()
+    /// <summary>Lettering, and then from back to front all that lets light through.</summary>
+    public void DrawTranslucent(Stage stage)
     {
-        current = null;
-        foreach (ref readonly var drawable in CollectionsMarshal.AsSpan(visible))
+        shaders.Begin(stage.Lamps.Chosen);
+        foreach (ref readonly var drawable in Visible)
         {
             if (drawable.Mesh.LetterCount == 0 || drawable.Distance > 2 * quality.MiddleRange)
                 continue;
-            Prepare(lettered, drawable);
+            shaders.UseLettered(drawable);
             drawable.Mesh.DrawLetters(signWriter, stats);
         }
-    }
-
-    /// <summary>From back to front, over everything opaque.</summary>
-    public void DrawTranslucent()
-    {
-        current = null;
         for (int i = visible.Count - 1; i >= 0; i--)
         {
-            ref readonly var drawable = ref CollectionsMarshal.AsSpan(visible)[i];
-            if (!drawable.IsFaded && drawable.Mesh.TranslucentTriangles == 0)
-                continue;
-            Prepare(fine, drawable);
-            if (drawable.IsFaded)
-                drawable.Mesh.DrawOpaque(stats);
-            drawable.Mesh.DrawTranslucent(stats);
+            if (Visible[i].IsFaded)
+            {
+                DrawGlossy(Visible[i], Finish.Matte);
+                DrawGlossy(Visible[i], Finish.Glossy);
+            }
+            DrawGlossy(Visible[i], Finish.Translucent);
         }
     }
 
     public void Dispose()
     {
-        fine.Dispose();
-        coarse.Dispose();
-        lettered.Dispose();
+        shaders.Dispose();
         signWriter.Dispose();
     }
+
+    bool IsFine(in Drawable drawable) => drawable.Distance < quality.FineShadingRange;
 
     void AddVisible(List<Drawable> drawables, in Frustum frustum)
     {
@@ -77,15 +75,23 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         }
     }
 
-    // Changing state is dear on a software renderer, and one chunk of scenery needs the same as the next.
-    void Prepare(ShaderProgram program, in Drawable drawable)
+    void DrawCoarse(in Drawable drawable)
     {
-        var wanted = (drawable.Place, drawable.Tint, drawable.Glow);
-        if (program == current && wanted == currentObject)
+        shaders.UseCoarse(drawable);
+        drawable.Mesh.DrawOpaque(stats);
+    }
+
+    void DrawMatte(in Drawable drawable)
+    {
+        shaders.UseMatte(drawable);
+        drawable.Mesh.Draw(Finish.Matte, stats);
+    }
+
+    void DrawGlossy(in Drawable drawable, Finish part)
+    {
+        if (drawable.Mesh.Triangles(part) == 0)
             return;
-        if (program != current)
-            program.Use();
-        program.SetObject(drawable.Place, drawable.Tint, drawable.Glow);
-        (current, currentObject) = (program, wanted);
+        shaders.UseGlossy(drawable);
+        drawable.Mesh.Draw(part, stats);
     }
 }

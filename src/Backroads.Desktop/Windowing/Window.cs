@@ -36,12 +36,15 @@ public sealed unsafe class Window : IDisposable
     public bool IsSoftwareRendered => SoftwareRenderers.Any(RendererName.Contains);
 
     /// <summary>Opens the window. Without a display or OpenGL 3.3 it says so in one line and ends the process.</summary>
-    /// <param name="hidden">For tools: nothing appears, and frames do not wait for the screen.</param>
-    public static Window Open(WindowSize size, bool fullscreen = false, bool hidden = false)
+    /// <param name="hidden">For tools: nothing appears.</param>
+    /// <param name="isPaced">Whether frames wait for the screen. Those of a hidden window never do.</param>
+    public static Window Open(WindowSize size, bool fullscreen = false, bool hidden = false, bool isPaced = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
+        if (isPaced && !hidden)
+            Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
         isOpening = true;
         Raylib.InitWindow(size.Width, size.Height, "Backroads");
         isOpening = false;

@@ -1,3 +1,4 @@
+using Backroads.Desktop.Rendering.Lighting;
 using Raylib_cs;
 
 namespace Backroads.Desktop.Rendering.Gpu;
@@ -12,6 +13,7 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly int placeLocation;
     readonly int tintLocation;
     readonly int glowLocation;
+    readonly int lampsLocation;
 
     /// <param name="defines">Variants rather than switches: a software renderer pays for code that it skips.</param>
     public ShaderProgram(string name, params string[] defines)
@@ -25,6 +27,7 @@ sealed unsafe class ShaderProgram : IDisposable
         placeLocation = Raylib.GetShaderLocation(shader, "place");
         tintLocation = Raylib.GetShaderLocation(shader, "tint");
         glowLocation = Raylib.GetShaderLocation(shader, "glowScale");
+        lampsLocation = Raylib.GetShaderLocation(shader, "lamps");
         foreach (var slot in Enum.GetValues<TextureSlot>())
         {
             int location = Raylib.GetShaderLocation(shader, $"the{slot}");
@@ -40,6 +43,12 @@ sealed unsafe class ShaderProgram : IDisposable
         Gl.UniformMatrix(placeLocation, 1, 0, &place);
         Rlgl.SetUniform(tintLocation, &tint, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.SetUniform(glowLocation, &glow, (int)ShaderUniformDataType.Float, 1);
+    }
+
+    public void SetLamps(ReadOnlySpan<ShadingLamp> lamps)
+    {
+        fixed (ShadingLamp* rows = lamps)
+            Rlgl.SetUniform(lampsLocation, rows, (int)ShaderUniformDataType.Vec4, lamps.Length * ShadingLamp.Rows);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

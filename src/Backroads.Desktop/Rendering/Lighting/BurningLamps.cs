@@ -14,6 +14,8 @@ sealed class BurningLamps
     View view;
     float night;
 
+    public List<ShadingLamp> Chosen { get; } = [];
+
     public void Begin(in View view, float night)
     {
         lamps.Clear();
@@ -40,9 +42,10 @@ sealed class BurningLamps
         lamps.Add(new Burning(lamp, position, direction, power, Rank: lamp.Range > 0 ? distance - lamp.Range : HaloRange));
     }
 
-    /// <summary>Fills in the lamps that light surfaces.</summary>
-    public void Choose(int most, ref FrameUniforms uniforms)
+    /// <summary>Decides which lamps light surfaces.</summary>
+    public void Choose(int most)
     {
+        Chosen.Clear();
         lamps.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         int count = Math.Min(most, lamps.Count);
         while (count > 0 && lamps[count - 1].Lamp.Range <= 0)
@@ -52,13 +55,8 @@ sealed class BurningLamps
         {
             var (lamp, position, direction, power, rank) = lamps[i];
             float share = rank < 0 ? 1 : Clamp01((firstLeftOut - rank) / Handover);
-            float edge = lamp.Spread < PI ? Cos(lamp.Spread) : -3;
-            var colour = lamp.Colour.Rgb * lamp.Colour.Rgb * lamp.Brightness * power * share;
-            uniforms.Lamps[3 * i] = new Vector4(position, 1 / lamp.Range);
-            uniforms.Lamps[3 * i + 1] = new Vector4(direction, edge);
-            uniforms.Lamps[3 * i + 2] = new Vector4(colour, 2 / (1 - edge));
+            Chosen.Add(new ShadingLamp(lamp, position, direction, power * share));
         }
-        uniforms.LampCount = count;
     }
 
     public void AddHalos(Billboards billboards)

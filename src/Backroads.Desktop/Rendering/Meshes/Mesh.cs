@@ -7,21 +7,22 @@ sealed class Mesh(MeshData data) : IDisposable
 {
     readonly VertexArray? surfaces = data.Indices.Length > 0 ? new(data.Vertices, data.Indices) : null;
     readonly Lettering[] letterings = data.Letterings;
+    readonly int[] starts = data.Starts;
     VertexArray? letters;
 
     public Bounds Bounds { get; } = data.Bounds;
 
-    public int OpaqueTriangles { get; } = data.OpaqueTriangles;
-
-    public int TranslucentTriangles { get; } = data.Indices.Length / 3 - data.OpaqueTriangles;
+    public int OpaqueTriangles => starts[(int)Finish.Translucent];
 
     public int LetterCount { get; } = data.Letterings.Sum(lettering => lettering.Text.Length);
 
     public bool IsDisposed { get; private set; }
 
+    public int Triangles(Finish finish) => starts[(int)finish + 1] - starts[(int)finish];
+
     public void DrawOpaque(FrameStats stats) => surfaces?.Draw(0, OpaqueTriangles, stats);
 
-    public void DrawTranslucent(FrameStats stats) => surfaces?.Draw(OpaqueTriangles, TranslucentTriangles, stats);
+    public void Draw(Finish finish, FrameStats stats) => surfaces?.Draw(starts[(int)finish], Triangles(finish), stats);
 
     public void DrawLetters(SignWriter writer, FrameStats stats) =>
         (letters ??= writer.Write(letterings)).Draw(0, 2 * LetterCount, stats);

@@ -16,15 +16,13 @@ layout(std140) uniform Frame {
     vec3 zenith;
     float shadowTexel;
     vec3 horizon;
-    int lampCount;
+    float underSky;
     vec3 sunGlow;
     float lampShare;
     vec3 cloudColour;
-    float underSky;
     vec3 lightColour;
     vec3 skyAmbient;
     vec3 groundAmbient;
-    vec4 lamps[48];
 };
 
 uniform sampler2D theGrain;

@@ -1,4 +1,5 @@
-// COARSE lights corners only. Otherwise pixels are lit, with grain, shadows, ripples and LAMPS lamps.
+// COARSE lights corners only. Otherwise pixels get grain, shadows, LAMPS lamps and, if GLOSSY, reflections.
+// All that can be is worked out for corners: a software renderer pays dearly for each uniform that a pixel reads.
 
 const vec3 windowLight = vec3(1.5, .78, .24);
 const vec3 roomLight = vec3(1, .9, .76);
@@ -31,14 +32,14 @@ vec3 shown(vec3 lit) {
 #ifdef COARSE
 between vec3 shade;
 #else
+between vec4 shadeAndCover;
+between vec4 sunlitAndRoughness;
+between vec4 haze;
+between vec4 inSceneryShadows;
+between vec4 inModelShadows;
 between vec4 worldAndGloss;
 between vec4 normalAndIndoors;
-between vec4 albedo;
-between vec3 emitted;
-between vec4 haze;
-between vec2 mottle;
-#endif
-#ifdef LETTERS
+between vec3 lamplit;
 between vec2 glyph;
 #endif
 
@@ -55,24 +56,29 @@ void main() {
     vec3 glows = glowsAndIndoors.xyz * glowScale;
     vec3 glow = windowLight * glows.x * windowsLit + paint * (glows.y * night * 2.4 + glows.z * (.6 + 1.4 * lampShare));
     float indoors = glowsAndIndoors.w * underSky;
+    float gloss = abs(normalAndGloss.w);
     float range = distance(world, eye);
     vec3 ray = (world - eye) / range;
+    vec3 ambient = paint * ambientOn(normal, indoors);
+    vec3 sunlit = paint * lightColour * ((1 - indoors) * sunShare(normal));
     gl_Position = toClip * vec4(world, 1);
 #ifdef COARSE
-    vec3 sunlight = lightColour * (1 - indoors);
-    vec3 lit = paint * (ambientOn(normal, indoors) + sunlight * sunShare(normal));
-    lit = withGloss(lit, normal, ray, abs(normalAndGloss.w), sunlight * .3, indoors);
+    vec3 lit = withGloss(ambient + sunlit, normal, ray, gloss, lightColour * (.3 - .3 * indoors), indoors);
     shade = mix(shown(lit + glow), skyColour(ray), hazeAt(range));
 #else
+    float roughness = max(1 - gloss * 2, 0) * max(1 - range / 70, 0) * (.25 + .37 * (underSky - indoors));
+    vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / 14;
+    shadeAndCover = vec4(ambient + glow, colour.a * tint.a);
+    sunlitAndRoughness = vec4(sunlit, roughness);
+    haze = vec4(skyColour(ray), hazeAt(range));
+    inSceneryShadows = vec4((toSceneryShadows * vec4(world + normal * shadowTexel * 1.2, 1)).xyz, mottle.x);
+    inModelShadows = vec4((toModelShadows * vec4(world + normal * .06, 1)).xyz, mottle.y);
     worldAndGloss = vec4(world, normalAndGloss.w);
     normalAndIndoors = vec4(normal, indoors);
-    albedo = vec4(paint, colour.a * tint.a);
-    emitted = glow;
-    haze = vec4(skyColour(ray), hazeAt(range));
-    mottle = (position.xz + position.y * vec2(.83, .55)) / 14;
+    lamplit = paint * mix(lampShare, .3, indoors) * 2.2;
+    glyph = texcoord;
 #endif
 #ifdef LETTERS
-    glyph = texcoord;
     // A little towards the eye, so that letters stay in front of their board at any distance.
     gl_Position = toClip * vec4(mix(world, eye, .002), 1);
 #endif
@@ -88,26 +94,29 @@ uniform sampler2DShadow theSceneryShadows;
 uniform sampler2DShadow theModelShadows;
 uniform sampler2D theGlyphs;
 
-float unshadowed(sampler2DShadow map, mat4 toMap, vec3 point) {
-    vec3 at = (toMap * vec4(point, 1)).xyz;
-    float rim = smoothstep(.8, .99, max(abs(at.x), abs(at.y)));
+float unshadowed(sampler2DShadow map, vec3 at) {
+    float rim = min(max(abs(at.x), abs(at.y)) * 5 - 4, 1);
     return max(rim, textureLod(map, at * .5 + .5, 0));
 }
+
+#if LAMPS > 0
+// Three to a lamp: position and 1 / range; direction and cone edge, both times the cone's sharpness; colour.
+uniform vec4 lamps[3 * LAMPS];
 
 vec3 lamplight(vec3 world, vec3 normal) {
     vec3 sum = vec3(0);
     for (int i = 0; i < LAMPS; i++) {
-        vec3 toLamp = lamps[3 * i].xyz - world;
+        vec4 lamp = lamps[3 * i];
+        vec4 beam = lamps[3 * i + 1];
+        vec3 toLamp = lamp.xyz - world;
         float squared = dot(toLamp, toLamp) + .01;
         float inverse = inversesqrt(squared);
-        toLamp *= inverse;
-        float reach = max(1 - squared * inverse * lamps[3 * i].w, 0);
-        float cone = clamp((-dot(toLamp, lamps[3 * i + 1].xyz) - lamps[3 * i + 1].w) * lamps[3 * i + 2].w, 0, 1);
-        float facing = max(dot(normal, toLamp) * .7 + .3, 0);
-        sum += i < lampCount ? lamps[3 * i + 2].rgb * (reach * reach * cone * cone * facing) : vec3(0);
+        float reach = max(1 - squared * inverse * lamp.w, 0) * clamp(-dot(toLamp, beam.xyz) * inverse - beam.w, 0, 1);
+        sum += lamps[3 * i + 2].rgb * (reach * reach * max(dot(normal, toLamp) * inverse * .7 + .3, 0));
     }
-    return sum * 2.2;
+    return sum;
 }
+#endif
 
 vec3 rippled(vec3 world, float range) {
     vec2 swell = textureLod(theGrain, world.xz * vec2(.011, .019) + drift * vec2(.002, .004), 0).gb;
@@ -119,34 +128,29 @@ vec3 rippled(vec3 world, float range) {
 void main() {
     vec3 world = worldAndGloss.xyz;
     vec3 normal = normalAndIndoors.xyz;
+    float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz) * unshadowed(theModelShadows, inModelShadows.xyz);
+    vec3 lit = shadeAndCover.rgb + sunlitAndRoughness.rgb * clear;
+#if LAMPS > 0
+    lit += lamplit * lamplight(world, normal);
+#endif
+    float grain = textureLod(theGrain, vec2(inSceneryShadows.w, inModelShadows.w), 0).r;
+    lit *= 1 + (grain - .5) * sunlitAndRoughness.w;
+
+#ifdef GLOSSY
     float indoors = normalAndIndoors.w;
-    float gloss = abs(worldAndGloss.w);
     float range = distance(world, eye);
+    // Negative gloss marks water.
+    if (worldAndGloss.w < 0)
+        normal = rippled(world, range);
+    lit = withGloss(lit, normal, (world - eye) / range, abs(worldAndGloss.w), lightColour * clear * (1 - indoors), indoors);
+#endif
 
-    float roughness = max(1 - gloss * 2, 0) * max(1 - range / 70, 0) * (.4 + .6 * (underSky - indoors));
-    vec3 paint = albedo.rgb * (1 + (textureLod(theGrain, mottle, 0).r - .5) * .62 * roughness);
-
-    float sun = sunShare(normal) * (1 - indoors);
-    float clear = unshadowed(theSceneryShadows, toSceneryShadows, world + normal * shadowTexel * 1.2)
-        * unshadowed(theModelShadows, toModelShadows, world + normal * .06);
-    vec3 light = ambientOn(normal, indoors) + lightColour * (sun * clear);
-    if (lampCount > 0)
-        light += lamplight(world, normal) * mix(lampShare, .3, indoors);
-
-    vec3 lit = paint * light;
-    if (gloss > 0) {
-        // Negative gloss marks water.
-        if (worldAndGloss.w < 0)
-            normal = rippled(world, range);
-        lit = withGloss(lit, normal, (world - eye) / range, gloss, lightColour * clear * (1 - indoors), indoors);
-    }
-
-    float cover = albedo.a;
+    float cover = shadeAndCover.a;
 #ifdef LETTERS
     // Close up, the soft edge of a letter is narrowed to one pixel.
     float texelsInPixel = length(fwidth(glyph * textureSize(theGlyphs, 0)));
     cover *= clamp((texture(theGlyphs, glyph, -.5).a - .5) * max(1, 1.2 / texelsInPixel) + .5, 0, 1);
 #endif
-    pixel = vec4(mix(shown(lit + emitted), haze.rgb, haze.a), 1) * cover;
+    pixel = vec4(mix(shown(lit), haze.rgb, haze.a), 1) * cover;
 }
 #endif

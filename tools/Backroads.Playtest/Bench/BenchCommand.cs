@@ -1,0 +1,107 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Backroads.Desktop.Rendering;
+using Backroads.Desktop.Windowing;
+using Backroads.Game.Player;
+using Backroads.World;
+
+namespace Backroads.Playtest.Bench;
+
+/// <summary>Measures the game on a fixed walk and drive through the four settlements.</summary>
+sealed class BenchCommand : Command
+{
+    const double Megabyte = 1024 * 1024;
+
+    static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+
+    readonly Option<bool> json = new("--json") { Description = "Prints the figures as one JSON object." };
+    readonly Option<bool> verbose = new("--verbose") { Description = "Also reports each settlement, on standard error." };
+    readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.Low };
+
+    public BenchCommand() : base("bench", "Measures a fixed walk and drive through the four settlements at 1280x720.")
+    {
+        Add(json);
+        Add(verbose);
+        Add(quality);
+        SetAction(Run);
+    }
+
+    static double HeadlessSpeedup()
+    {
+        int frames = 0;
+        var watch = new Stopwatch();
+        foreach (var visit in Visit.All)
+        {
+            using var game = visit.Host().Play();
+            visit.Prepare(game);
+            game.FramePlayed += () => frames++;
+            watch.Start();
+            visit.Play(game);
+            watch.Stop();
+        }
+        return frames * HeadlessGame.FrameSeconds / watch.Elapsed.TotalSeconds;
+    }
+
+    /// <returns>From the launch to the menu's first picture, and from Start to having the controls.</returns>
+    static (TimeSpan Menu, TimeSpan World) MeasureStart(Presenter presenter, Window window, Process process)
+    {
+        using var game = HeadlessGame.Open(Content.Menu, Visit.All[0].Host());
+        var meter = new FrameMeter(game, presenter, window);
+        meter.Draw();
+        var menu = TimeProvider.System.GetLocalNow() - process.StartTime;
+
+        // As in the real loop, each frame lasts as long as the one before took.
+        var watch = Stopwatch.StartNew();
+        game.Tap(Key.Enter);
+        for (var last = TimeSpan.Zero; ChangeController.Existing is not { HasStarted: true }; meter.Draw())
+        {
+            var now = watch.Elapsed;
+            if (now > LongestStart)
+                throw new TimeoutException("Start did not lead into the world.");
+            game.Frame((float)(now - last).TotalSeconds);
+            last = now;
+        }
+        return (menu, watch.Elapsed);
+    }
+
+    void Run(ParseResult given)
+    {
+        var figures = MeasureInWindow(given.GetValue(quality), given.GetValue(verbose) ? Console.Error : TextWriter.Null);
+        figures["headless_speedup"] = HeadlessSpeedup();
+        var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
+        Console.WriteLine(given.GetValue(json)
+            ? JsonSerializer.Serialize(rounded)
+            : string.Join('\n', rounded.Select(figure => $"{figure.Key,-20} {figure.Value}")));
+    }
+
+    static OrderedDictionary<string, double> MeasureInWindow(Quality quality, TextWriter details)
+    {
+        using var process = Process.GetCurrentProcess();
+        using var window = Window.Open(WindowSize.Default, isPaced: false);
+        using var presenter = new Presenter(window, quality);
+        var (menu, world) = MeasureStart(presenter, window, process);
+        Samples all = new();
+        foreach (var visit in Visit.All)
+        {
+            using var game = visit.Host().Play();
+            visit.Prepare(game);
+            var samples = new FrameMeter(game, presenter, window).Measure(() => visit.Play(game));
+            details.WriteLine($"{visit.Name,-14} {samples}");
+            all.Add(samples);
+        }
+        process.Refresh();
+        return new()
+        {
+            ["frame_ms_median"] = all.FrameMs.Median(),
+            ["frame_ms_p95"] = all.FrameMs.Percentile(95),
+            ["sim_ms_median"] = all.SimMs.Median(),
+            ["sim_bytes_per_frame"] = all.SimBytes.Average(),
+            ["draw_calls"] = all.DrawCalls.Median(),
+            ["triangles"] = all.Triangles.Median(),
+            ["menu_s"] = menu.TotalSeconds,
+            ["world_s"] = world.TotalSeconds,
+            ["peak_mb"] = process.PeakWorkingSet64 / Megabyte,
+        };
+    }
+}

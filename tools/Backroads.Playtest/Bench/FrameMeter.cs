@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Backroads.Desktop.Rendering;
+using Backroads.Desktop.Windowing;
+
+namespace Backroads.Playtest.Bench;
+
+/// <summary>Draws a game while a bot plays it, and times both. The bot's own thinking is left out.</summary>
+sealed class FrameMeter(HeadlessGame game, Presenter presenter, Window window)
+{
+    /// <summary>The game is played at 60 Hz and drawn at 30, about the pace of a software renderer.</summary>
+    const int StepsPerPicture = 2;
+
+    Samples samples = new();
+    long startedAt;
+    long allocatedBefore;
+
+    public void Draw()
+    {
+        presenter.Draw(game.Runtime);
+        window.ShowFrame();
+    }
+
+    /// <summary>Begins with one picture that is not counted: the jump to where the play begins.</summary>
+    public Samples Measure(Action play)
+    {
+        Draw();
+        samples = new Samples();
+        game.FrameBeginning += BeginStep;
+        game.FramePlayed += EndStep;
+        play();
+        game.FrameBeginning -= BeginStep;
+        game.FramePlayed -= EndStep;
+        return samples;
+    }
+
+    void BeginStep() => (allocatedBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    void EndStep()
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        samples.SimMs.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
+        samples.SimBytes.Add(allocated);
+        if (samples.SimMs.Count % StepsPerPicture != 0)
+            return;
+        Draw();
+        samples.FrameMs.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds + samples.SimMs[^StepsPerPicture..^1].Sum());
+        samples.DrawCalls.Add(presenter.Stats.DrawCalls);
+        samples.Triangles.Add(presenter.Stats.Triangles);
+    }
+}
