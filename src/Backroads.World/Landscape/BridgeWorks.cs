@@ -3,8 +3,9 @@ namespace Backroads.World.Landscape;
 /// <summary>Builds a bridge round its road: concrete with steel arches under the highway, timber under a dirt road.</summary>
 sealed class BridgeWorks(Bridge bridge)
 {
-    const int Bays = 16;
-    const float Footway = 1.2f;
+    public const int Bays = 16;
+    public const float Footway = 1.2f;
+
     const float RailHeight = 1.05f;
     const float ArchRise = 8;
 

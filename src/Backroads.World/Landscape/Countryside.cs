@@ -1,3 +1,5 @@
+using Backroads.World.Landscape.Dressing;
+
 namespace Backroads.World.Landscape;
 
 /// <summary>The ground everywhere, and all that stands on it outside the settlements.</summary>
@@ -16,6 +18,11 @@ static class Countryside
             BridgeWorks.Build(site, bridge);
         foreach (var field in Farmland.Fields)
             FieldPatch.Sow(site, field);
+        Sights.Build(site);
+        GuardRails.Build(site);
+        RoadSigns.Build(site);
+        PowerLines.Build(site);
+        Hedgerows.Plant(site);
         MapEdge.Close(site);
         WildTrees.Plant(site);
     }

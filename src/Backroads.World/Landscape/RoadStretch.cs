@@ -129,6 +129,12 @@ sealed class RoadStretch
         return (b.Corner(point + Up * Lift, normal, paint * wear), cut is not null);
     }
 
+    /// <summary>The paving of a plot that comes up to the road here, and so takes the place of the shoulder.</summary>
+    static Paint? Forecourt(Vector2 point) =>
+        Terrain.PlotGap(point) < 3 && Atlas.Plots.FirstOrDefault(plot => plot.Gap(point) < 1.5f) is { } fronting
+            ? PlotPaving.PaintOf(fronting.Paving)
+            : null;
+
     void Verge(float[] stations, int side) => b.Weave(2, stations.Length - 1, (column, i) =>
     {
         int outward = side < 0 ? column : 2 - column;
@@ -136,7 +142,7 @@ sealed class RoadStretch
         float width = Bridge.At(road, stations[i]) is null ? profile.Verge : 0;
         var point = Bridge.Surface(road, stations[i], side * (halfWidth - 0.1f + width * outward / 2));
         float grass = outward == 2 ? 1 : outward * (road.Kind == RoadKind.Highway ? 0.1f : 0.5f);
-        var paint = profile.Shoulder.Mix(GroundColours.Land(point.XZ()), grass);
+        var paint = Forecourt(point.XZ()) ?? profile.Shoulder.Mix(GroundColours.Land(point.XZ()), grass);
         float lift = b.Clearance() * (Upon(neighbours, point.XZ(), -0.5f) is null ? 1 : -1);
         return b.Corner(point + Up * lift, Terrain.Normal(point.XZ()), paint);
     });

@@ -6,6 +6,9 @@ static class Undergrowth
     const int SpotsAcross = 26;
     const float PavementWidth = 4.5f;
 
+    /// <summary>The grass is twice as thick in a band this wide along the roads, where it is seen most.</summary>
+    const float LushWidth = 4;
+
     static readonly Paint SunlitTip = 0xC8CC6A;
     static readonly Paint Reed = 0x6E8C3C;
     static readonly Paint[] Petals = [Palette.White, Palette.Yellow, 0x8C9CF0, Palette.White, 0xD870B0];
@@ -30,6 +33,8 @@ static class Undergrowth
                 Waterside(b, foot, dice);
             else if (dice.Chance(float.Lerp(0.3f, 1, Smooth(14, 5, roadGap))))
                 Tuft(b, foot, dice);
+            if (roadGap > verge + 0.6f && roadGap < verge + LushWidth && foot.Y > Waters.Level + 1)
+                Tuft(b, Terrain.At(point + dice.Scatter().XZ() * 0.5f), dice);
         }
     }
 
@@ -37,8 +42,8 @@ static class Undergrowth
     static void Tuft(MeshBuilder b, Vector3 foot, Dice dice)
     {
         var ground = GroundColours.Land(foot.XZ());
-        float height = dice.Range(0.25f, 0.55f);
-        Blades(b, foot, height, 0.045f, ground * 0.88f, ground.Mix(SunlitTip, dice.Range(0.2f, 0.6f)), dice);
+        float height = dice.Range(0.3f, 0.62f);
+        Blades(b, foot, height, 0.06f, ground * 0.88f, ground.Mix(SunlitTip, dice.Range(0.2f, 0.6f)), dice);
         if (Noise.At(foot.X / 7, foot.Z / 7) < 0.58f || dice.Chance(0.4f))
             return;
         var petals = Petals[(int)(Noise.At(foot.X / 23 + 9, foot.Z / 23) * Petals.Length)];

@@ -1,10 +1,12 @@
+using Backroads.World.Landscape.Dressing;
+
 namespace Backroads.World.Landscape;
 
 /// <summary>Plants the woods, and the lone trees and bushes of meadows, banks and roadsides.</summary>
 static class WildTrees
 {
     const int SpotsAcross = 4;
-    const float RoadRoom = 4.5f;
+    const float RoadRoom = 5.5f;
     const float PlotRoom = 3.5f;
 
     /// <summary>With so many trees to a tile their crowns merge, and from afar one big tree stands for several.</summary>
@@ -27,9 +29,7 @@ static class WildTrees
         }
     }
 
-    static bool IsFree(Site site, Vector2 point) =>
-        Terrain.RoadGap(point) > RoadRoom && Terrain.PlotGap(point) > PlotRoom && Terrain.Height(point) > Waters.Level + 1
-        && Farmland.CropAt(point) is null && !site.IsReserved(point);
+    static bool IsFree(Site site, Vector2 point) => site.HasRoom(point, RoadRoom) && Terrain.PlotGap(point) > PlotRoom;
 
     static Variants? Choose(Vector2 point, Dice dice)
     {

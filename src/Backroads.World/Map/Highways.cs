@@ -19,8 +19,9 @@ public static class Highways
     /// <summary>A loop off the ring road through the north-eastern pines, made for racing.</summary>
     public static readonly Road ForestRoad = new(
         RoadKind.Dirt, 6.5f,
-        Ring.Junction(300, -560), V(312, -610), V(375, -665), V(465, -650), V(525, -585), V(600, -545), V(665, -480),
-        V(655, -400), V(600, -350), V(615, -280), V(665, -215), V(650, -160), Ring.Junction(600, -135));
+        Ring.Junction(300, -560), V(308, -612), V(352, -662), V(410, -655), V(448, -608), V(500, -612), V(555, -625),
+        V(585, -575), V(562, -510), V(590, -458), V(650, -445), V(672, -390), V(630, -345), V(598, -305), V(616, -260),
+        V(662, -218), V(650, -162), Ring.Junction(600, -135));
 
     /// <summary>From the ring road to the airfield's gate.</summary>
     public static readonly Road AirfieldRoad = new(

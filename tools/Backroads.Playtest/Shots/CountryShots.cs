@@ -7,7 +7,7 @@ namespace Backroads.Playtest.Shots;
 sealed class CountryShots : IShotList
 {
     const float Day = 11;
-    const float Sunset = 19.4f;
+    const float Sunset = 20.1f;
     const float Night = 23;
 
     public IEnumerable<Shot> Shots =>
@@ -18,9 +18,11 @@ sealed class CountryShots : IShotList
         .. Tour("fields", Highways.FieldRoad, 4, Day),
         .. Tour("forest", Highways.ForestRoad, 4, Day),
         .. Bridge.All.Select((bridge, i) => Driving($"country-bridge-{i}", bridge.Road, bridge.From - 22, Day)),
+        .. new[] { CountryPlan.StateFarm, CountryPlan.Apiary, CountryPlan.LakeChapel, CountryPlan.Lookout, CountryPlan.BusStops[0].Plot }
+            .Select((plot, i) => Above($"country-sight-{i}", plot.Point(12, plot.Depth / 2 + 14).XZ(), 2.5f, plot.Centre, 15)),
         Above("country-crossroads", Highways.Ring.Start + V(20, 30), 14, Highways.Ring.Start),
         Above("country-river-jump", CountryPlan.RiverRunUp.Centre, 6, CountryPlan.RiverLanding.Centre),
-        Above("country-lake", V(330, 450), 8, Waters.LakeCentre, Sunset),
+        Above("country-lake", V(285, 470), 3, Waters.LakeCentre, Sunset),
         Above("country-edge", V(-660, -120), 2, V(-780, -100)),
         Above("country-valley", V(-90, 205), 60, V(300, -100)),
     ];

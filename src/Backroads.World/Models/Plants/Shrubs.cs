@@ -43,7 +43,8 @@ public static class Shrubs
         var leaves = ((Paint)0x4C7C34).Mix(0x84A444, dice.Next());
         if (!b.IsNear)
         {
-            b.Blob(Up * 0.6f, V(1.35f, 1, 1.35f), leaves, dice, 3);
+            b.Puff(V(-0.4f, 0.6f, 0), V(1.05f, 1, 1.05f), leaves);
+            b.Puff(V(0.6f, 0.4f, 0.2f), new Vector3(0.85f), leaves * 1.1f);
             return;
         }
         for (int i = 0; i < 3; i++)

@@ -8,24 +8,31 @@ public static class UtilityPole
     static readonly Vector3 Bulb = V(0, 6.2f, 1.6f);
     static readonly float[] Insulators = [-0.7f, 0.7f];
 
-    public static readonly Model Model = new(b =>
+    public static readonly Model Unlit = new(b =>
     {
         b.SolidCylinder(default, 0.2f, 8);
-        b.Light(new Lamp(Bulb, Palette.Lamplight, 20) { Halo = 2 });
         if (b.IsFittings)
             return;
         b.Cylinder(-Up * 0.5f, Up * 8, 0.15f, 0x6A5A4A, b.IsNear ? 6 : 3, 0.7f, caps: false);
         if (b.Detail < DetailLevel.Middle)
             return;
         b.Bar(V(0, 7.4f, -0.85f), V(0, 7.4f, 0.85f), 0.1f, Palette.DarkTimber);
-        b.Bar(Up * 5.9f, Bulb + Up * 0.32f, 0.05f, Palette.Iron);
-        b.Lathe(Bulb + Up * 0.13f, 6, Palette.Slate, 0.3f, 0, 0.06f, 0.2f);
-        b.Lathe(Bulb, 4, Palette.Lamplight.Glowing(Glow.AtNight), 0.07f, 0, 0.15f, 0.13f);
         if (!b.IsNear)
             return;
         b.Stand(V(0, -0.4f, -0.22f), V(0.2f, 2.4f, 0.2f), Palette.Concrete);
         foreach (float z in Insulators)
             b.Cylinder(V(0, 7.45f, z), V(0, 7.62f, z), 0.05f, Palette.White, 4);
+    });
+
+    public static readonly Model Model = new(b =>
+    {
+        Unlit.AddTo(b);
+        b.Light(new Lamp(Bulb, Palette.Lamplight, 20) { Halo = 2 });
+        if (b.Detail < DetailLevel.Middle)
+            return;
+        b.Bar(Up * 5.9f, Bulb + Up * 0.32f, 0.05f, Palette.Iron);
+        b.Lathe(Bulb + Up * 0.13f, 6, Palette.Slate, 0.3f, 0, 0.06f, 0.2f);
+        b.Lathe(Bulb, 4, Palette.Lamplight.Glowing(Glow.AtNight), 0.07f, 0, 0.15f, 0.13f);
     });
 
     /// <summary>The wires between two poles, whose poses are given in the frame that the wires are placed in.</summary>
