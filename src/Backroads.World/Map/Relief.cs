@@ -20,7 +20,7 @@ public static class Relief
         new(V(-90, 205), Radius: 150, Height: 17),
         new(V(-70, -215), Radius: 150, Height: 10),
         new(V(-590, -270), Radius: 170, Height: 26),
-        new(V(640, -600), Radius: 200, Height: 22),
+        new(V(640, -600), Radius: 230, Height: 14),
         new(V(385, 215), Radius: 105, Height: 12),
         new(V(610, 530), Radius: 170, Height: 26),
     ];

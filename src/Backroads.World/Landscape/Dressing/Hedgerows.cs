@@ -7,8 +7,9 @@ static class Hedgerows
     const float AvenuePitch = 11;
     const float WindbreakPitch = 10;
     const float FlowerPitch = 5;
+    const float DriftLength = 24;
 
-    static readonly Variants[] Flowers = [Weeds.Lupins, Weeds.Daisies, Weeds.Fireweed, Weeds.Tansy, Weeds.Fireweed];
+    static readonly Variants[] Flowers = [Weeds.Fireweed, Weeds.Daisies, Weeds.Tansy, Weeds.Lupins, Weeds.Daisies];
 
     static readonly (Variants Kind, Road Road, Vector2 From, Vector2 To)[] Avenues =
     [
@@ -58,9 +59,9 @@ static class Hedgerows
         {
             float lushness = Noise.At(distance / 28, side * 9 + 20);
             var point = road.Verge(distance, side, nearest + dice.Range(0, 2.5f));
-            if (lushness > 0.45f && IsWild(point, nearest - 0.5f))
+            if (lushness > 0.45f && Verges.IsOpen(point, nearest - 0.5f))
             {
-                var kind = Flowers[(int)(Noise.At(distance / 45, side * 5 + 50) * Flowers.Length)];
+                var kind = Flowers[(int)(distance / DriftLength + dice.Next() + side + 1) % Flowers.Length];
                 site.Add(kind.Pick(dice), Terrain.At(point), dice.Range(0, Tau));
             }
             point = road.Verge(distance, side, dice.Range(7, 13));
@@ -68,7 +69,4 @@ static class Hedgerows
                 site.Add(Shrubs.Bush.Pick(dice), Terrain.At(point), dice.Range(0, Tau), dice.Range(0.8f, 1.7f));
         }
     }
-
-    static bool IsWild(Vector2 point, float roadRoom) =>
-        Terrain.RoadGap(point) > roadRoom && Terrain.PlotGap(point) > 2 && Terrain.Height(point) > Waters.Level + 1;
 }

@@ -8,6 +8,9 @@ static class Verges
 
     const float BendSpan = 20;
 
+    /// <summary>No crop grows this near a road, whatever the coarse survey of the fields says.</summary>
+    const float Headland = 5.5f;
+
     /// <summary>A point so far beyond the edge on the right (<paramref name="side"/> 1) or the left (-1).</summary>
     public static Vector2 Verge(this Road road, float distance, int side, float gap) =>
         road.PointAt(distance, side * (road.Width / 2 + gap)).XZ();
@@ -16,10 +19,14 @@ static class Verges
     public static float Curvature(this Road road, float distance) =>
         WrapAngle(road.PoseAt(distance - BendSpan).Yaw - road.PoseAt(distance + BendSpan).Yaw) / (2 * BendSpan);
 
-    /// <summary>Dry ground that is clear of roads by <paramref name="roadRoom"/> and that nothing else has taken.</summary>
-    public static bool HasRoom(this Site site, Vector2 point, float roadRoom = Shoulder) =>
-        Terrain.RoadGap(point) > roadRoom && Terrain.PlotGap(point) > 2 && Terrain.Height(point) > Waters.Level + 1
-        && Farmland.CropAt(point) is null && !site.IsReserved(point);
+    /// <summary>Dry ground off the plots, and clear of roads by <paramref name="roadRoom"/>.</summary>
+    public static bool IsOpen(Vector2 point, float roadRoom) =>
+        Terrain.RoadGap(point) > roadRoom && Terrain.PlotGap(point) > 2 && Terrain.Height(point) > Waters.Level + 1;
+
+    /// <summary>Open ground that neither a crop nor anything else has taken.</summary>
+    public static bool HasRoom(this Site site, Vector2 point, float roadRoom) =>
+        IsOpen(point, roadRoom) && !site.IsReserved(point)
+        && (Terrain.RoadGap(point) < Headland || Farmland.CropAt(point) is null);
 
     /// <summary>
     /// Stands a sign on the right of those who drive in a <paramref name="direction"/> (1 or -1), facing them: at the

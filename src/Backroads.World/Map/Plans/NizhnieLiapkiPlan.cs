@@ -62,7 +62,7 @@ public static class NizhnieLiapkiPlan
         Centre = V(-20, 560),
         Radius = 140,
         Streets = [MainStreet, Quay, PierStreet, LighthousePath],
-        Plots = [GasStation, CargoStation, CargoBay, Hotel, Cafe, Villa, Promenade, Pier, Lighthouse, .. Houses],
+        Plots = [GasStation, CargoStation, CargoBay, Hotel, Cafe, Villa, Promenade, Lighthouse, .. Houses],
         PlayerSpawn = MainStreet.PoseAt(135, MainStreet.Width / 2 + 1.5f),
         CarSpawn = MainStreet.PoseAt(142, MainStreet.Lane),
     };

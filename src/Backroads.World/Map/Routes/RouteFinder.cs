@@ -10,15 +10,15 @@ public static class RouteFinder
     const float ShortestLeg = 3;
 
     /// <summary>From the road nearest to the first point, past the roads nearest to the others in turn.</summary>
-    public static Route Find(params IReadOnlyList<Vector2> stops)
+    public static Itinerary Find(params IReadOnlyList<Vector2> stops)
     {
         var spots = stops.Select(Atlas.NearestRoad).ToList();
         var legs = spots.Zip(spots.Skip(1), Search).SelectMany(part => part).ToList();
         var driven = legs.FindAll(leg => leg.Length >= ShortestLeg);
-        return new Route(driven.Count > 0 ? driven : [legs[0]]);
+        return new Itinerary(driven.Count > 0 ? driven : [legs[0]]);
     }
 
-    public static Route Find(Vector3 from, Vector3 to) => Find(from.XZ(), to.XZ());
+    public static Itinerary Find(Vector3 from, Vector3 to) => Find(from.XZ(), to.XZ());
 
     static Leg[] Search(RoadSpot start, RoadSpot goal)
     {

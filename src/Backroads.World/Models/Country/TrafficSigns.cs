@@ -78,6 +78,7 @@ public static class TrafficSigns
         for (int i = 0; i < lines.Length; i++)
             b.Signboard(lines[^(i + 1)], V(0, PlateHeight + i * size.Y, 0.1f), size, board, ink);
         using var _ = b.At(default, PI);
+        b.Panel(V(0, PlateHeight + (lines.Length - 1) * size.Y / 2, -0.04f), size.X, size.Y * lines.Length, Palette.Slate);
         back?.Invoke(b);
     });
 

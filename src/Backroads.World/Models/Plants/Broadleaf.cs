@@ -31,11 +31,11 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
                 break;
             case DetailLevel.Middle:
                 b.Spire(-Up, Girth * 1.25f, Height * 0.9f, Bark, 4);
-                Crown(b, dice, Clumps * 2 / 5, 0.66f);
+                Crown(b, dice, Clumps / 2, 0.64f);
                 break;
             default:
                 b.Cylinder(-Up, Up * Height * 0.85f, Girth * 1.1f, Bark, 6, taper: 0.25f, caps: false);
-                Crown(b, dice, Clumps, 0.5f);
+                Crown(b, dice, Clumps * 3 / 2, 0.42f);
                 break;
         }
     }
@@ -54,15 +54,15 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
             if (b.IsNear)
                 Bough(b, dice, centre, radii, paint);
             else
-                b.Blob(centre, radii, paint, dice, 3);
+                b.Puff(centre, radii * 0.92f, paint * dice.Range(0.94f, 1.06f));
         }
     }
 
     void Bough(MeshBuilder b, Dice dice, Vector3 centre, Vector3 radii, Paint paint)
     {
-        if (centre.Y < Centre.Y)
+        if (centre.Y < Centre.Y - Radii.Y * 0.2f)
             b.Cylinder(Up * centre.Y * 0.6f, centre, Girth * 0.35f, Bark * 0.9f, 3, taper: 0.4f, caps: false);
-        b.Clump(centre, radii, paint, dice, leaves: 16);
+        b.Clump(centre, radii, paint, dice, leaves: 12);
         for (int i = 0; i < 3 && Fruit is { } fruit; i++)
             b.Puff(centre + Unit(dice.Scatter()) * radii * 0.88f, new Vector3(0.07f), fruit);
     }

@@ -11,7 +11,7 @@ public static class Foliage
         for (int i = 0; i < leaves; i++)
         {
             var outward = Unit(dice.Scatter());
-            var stalk = centre + outward * radii * dice.Range(0.74f, 0.92f);
+            var stalk = centre + outward * radii * dice.Range(0.78f, 0.98f);
             var wide = Unit(dice.Scatter() with { Y = 0.1f }) * size * 0.6f;
             var tip = stalk + (dice.Scatter() * 0.6f - Up * 1.3f) * size;
             b.Blade(stalk - wide, stalk + wide, tip, Unit(outward + Up * 0.7f), paint, paint * dice.Range(1, 1.25f));

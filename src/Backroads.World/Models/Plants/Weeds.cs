@@ -7,7 +7,7 @@ public static class Weeds
 
     static readonly Paint Stem = 0x5C8838;
 
-    public static readonly Variants Fireweed = new(4, (b, dice) => Drift(b, dice, 0xD860A8, height: 1.4f, bloom: V(0.075f, 0.5f)));
+    public static readonly Variants Fireweed = new(4, (b, dice) => Drift(b, dice, 0xC870A8, height: 1.4f, bloom: V(0.075f, 0.5f)));
 
     public static readonly Variants Tansy = new(4, (b, dice) => Drift(b, dice, Palette.Yellow, height: 0.8f, bloom: V(0.1f, 0.07f)));
 

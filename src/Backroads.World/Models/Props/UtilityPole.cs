@@ -5,6 +5,9 @@ public static class UtilityPole
 {
     const float WireHeight = 7.55f;
 
+    /// <summary>Not quite opaque, so that it casts no shadow: one so thin would fall as a row of dots.</summary>
+    public static readonly Paint Wire = ((Paint)0x30343A).Faded(0.8f);
+
     static readonly Vector3 Bulb = V(0, 6.2f, 1.6f);
     static readonly float[] Insulators = [-0.7f, 0.7f];
 
@@ -43,7 +46,7 @@ public static class UtilityPole
         foreach (float z in Insulators)
         {
             var insulator = V(0, WireHeight, z);
-            b.Slack(from.ToWorld(insulator), to.ToWorld(insulator), 0.6f, 0.018f, 0x30343A);
+            b.Slack(from.ToWorld(insulator), to.ToWorld(insulator), 0.6f, 0.022f, Wire);
         }
     });
 }

@@ -17,9 +17,11 @@ public sealed class PlotTests
     public void Plots_keep_off_each_other() =>
         AssertNowhere((plot, point) => Atlas.Plots.Any(other => other != plot && other.Gap(point) < 0));
 
+    /// <summary>The airfield's concrete tracks run on to its aprons on purpose.</summary>
     [Fact]
     public void Plots_keep_off_roads_and_fields() => AssertNowhere((_, point) =>
-        Farmland.CropAt(point) is not null || Terrain.RoadGap(point) < 2 && Atlas.NearestRoad(point).EdgeGap < 0);
+        Farmland.CropAt(point) is not null
+        || Terrain.RoadGap(point) < 2 && Atlas.NearestRoad(point) is { EdgeGap: < 0, Road.Kind: not RoadKind.Concrete });
 
     [Fact]
     public void The_river_jump_is_one_straight_line_over_deep_water()

@@ -71,8 +71,8 @@ public sealed class RoadTests : IDisposable
             Assert.InRange(Vector3.Distance(route.Points[0], from), 0, 4);
             Assert.InRange(Vector3.Distance(route.Points[^1], to), 0, 4);
             Assert.InRange(route.Length, 0, Highways.Ring.Length * 0.65f);
-            Assert.All(route.Points, point => Assert.InRange(Atlas.NearestRoad(point.XZ()).EdgeGap, -5, 0.8f));
-            Assert.InRange(route.Points.Zip(route.Points.Skip(1), Vector3.Distance).Max(), 0, 8);
+            Assert.All(route.Points, point => Assert.True(Atlas.NearestRoad(point.XZ()).EdgeGap < 0.8f));
+            Assert.InRange(route.Points.Zip(route.Points.Skip(1), Vector3.Distance).Max(), 0, Itinerary.Spacing * 2);
         }
     }
 

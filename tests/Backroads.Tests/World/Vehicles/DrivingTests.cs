@@ -2,7 +2,6 @@ using Backroads.Game.Vehicles;
 using Backroads.World.Balance;
 using Backroads.World.Map;
 using Backroads.World.Map.Routes;
-using Route = Backroads.World.Map.Routes.Route;
 
 namespace Backroads.Tests.World.Vehicles;
 
@@ -25,7 +24,7 @@ public sealed class DrivingTests
             leastUpright = Min(leastUpright, game.Car.Entity.Up.Y);
         };
 
-        game.DriveAlong(Route.Along(ring).Points, Pace.Racing);
+        game.DriveAlong(Itinerary.Along(ring).Points, Pace.Racing);
 
         Assert.Equal(carName, stats.carName);
         Assert.True(widest < 0, $"It left the road by {widest} m.");

@@ -1,7 +1,7 @@
 namespace Backroads.World.Map.Routes;
 
 /// <summary>A line to drive along: points on the road's surface, on the right-hand lane, rounded at junctions.</summary>
-public sealed class Route
+public sealed class Itinerary
 {
     /// <summary>The most metres between points, near enough.</summary>
     public const float Spacing = 4;
@@ -13,7 +13,7 @@ public sealed class Route
 
     readonly List<Vector3> points = [];
 
-    public Route(params IReadOnlyList<Leg> legs)
+    public Itinerary(params IReadOnlyList<Leg> legs)
     {
         for (int i = 0; i < legs.Count; i++)
         {
@@ -34,7 +34,7 @@ public sealed class Route
     public float Length { get; }
 
     /// <summary>All of a road from its start, which for a loop is one lap.</summary>
-    public static Route Along(Road road) => new(new Leg(road, 0, road.Length));
+    public static Itinerary Along(Road road) => new(new Leg(road, 0, road.Length));
 
     void AddTurn(Vector3 corner, Vector3 exit)
     {
