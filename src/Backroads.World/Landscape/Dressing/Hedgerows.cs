@@ -9,7 +9,8 @@ static class Hedgerows
     const float FlowerPitch = 5;
     const float DriftLength = 24;
 
-    static readonly Variants[] Flowers = [Weeds.Fireweed, Weeds.Daisies, Weeds.Tansy, Weeds.Lupins, Weeds.Daisies];
+    static readonly Variants[] Flowers =
+        [WildFlowers.Fireweed, WildFlowers.Daisies, WildFlowers.Tansy, WildFlowers.Lupins, WildFlowers.Daisies];
 
     static readonly (Variants Kind, Road Road, Vector2 From, Vector2 To)[] Avenues =
     [

@@ -1,7 +1,7 @@
 namespace Backroads.World.Models.Plants;
 
 /// <summary>Drifts of tall wild flowers, about 4 m across, that follow the ground.</summary>
-public static class Weeds
+public static class WildFlowers
 {
     const float Reach = 2;
 
