@@ -6,28 +6,22 @@ namespace Backroads.World.Places;
 /// <summary>Everything that stands for good on <see cref="PoddubnevoPlan"/>.</summary>
 static class PoddubnevoScenery
 {
+    const float ChurchScale = 1.25f;
+
     public static void Build(Site site)
     {
-        KeepViewOfChurch(site);
+        site.KeepViewOpen(Plan.Arrival.Position, Plan.Church.Position);
         Yard.Build(site, Plan.Homesteads);
         BusStop(site, Plan.BusStop);
         Green(site, Plan.Green);
         Council(site, Plan.Council);
         SportsGround(site);
         Farm(site, Plan.Farm);
-        site.Add(ScrapYardGrounds.Model, Plan.ScrapYard);
-        site.TrailToRoad(Plan.ScrapYardGate.Door.Position, width: 6);
+        ScrapYard(site, Plan.ScrapYard);
 
         PowerLine.Build(site, Plan.MainStreet, side: -1, Plan.Homesteads);
         PowerLine.Build(site, Plan.Loop, side: 1, Plan.Homesteads);
         Commons.Plant(site, Plan.Settlement, Trees.Birch);
-    }
-
-    /// <summary>No street tree may hide the church from someone who has just got off the bus.</summary>
-    static void KeepViewOfChurch(Site site)
-    {
-        for (float share = 0; share < 1; share += 0.02f)
-            site.Reserve(Vector3.Lerp(Plan.Arrival.Position, Plan.Church.Position, share).XZ(), 4);
     }
 
     static void BusStop(Site site, Plot plot)
@@ -44,31 +38,51 @@ static class PoddubnevoScenery
     static void Green(Site site, Plot plot)
     {
         site.Add(GreatOak.Model, Plan.Oak);
-        site.Add(WoodenChurch.Model, Plan.Church);
+        Church(site);
         site.Add(Well.Model, Plan.Well);
         foreach (var bench in Plan.Benches)
             site.Add(YardProps.Bench, bench);
-        site.Add(StreetLife.Stall, plot, 6, 18);
-        site.Add(YardProps.Crate, plot, 8.2f, 17.8f, 0.3f);
-        site.Add(Livestock.Geese, plot, 21, 16, 0.4f);
+        site.Add(StreetLife.Stall, plot, 18, 18);
+        site.Add(YardProps.Crate, plot, 20.2f, 17.8f, 0.3f);
+        site.Add(Livestock.Geese, plot, 7, 16, 0.4f);
 
-        var porch = Plan.Church.ToWorld(V(0, 0, 14));
+        var porch = Plan.Church.ToWorld(V(0, 0, 14) * ChurchScale);
         var shade = Plan.Oak.ToWorld(V(0, 0, 3.5f));
         site.TrailToRoad(porch, width: 2);
         site.Trail(porch, shade, width: 1);
         site.Trail(shade, Plan.WellSide.Position, width: 1);
         site.TrailToRoad(Plan.WellSide.Position, width: 2);
-        foreach (int side in BothSides)
-        {
-            site.Add(StreetLife.FlowerTyre(side + 2), Plan.Church.ToWorld(V(side * 3, 0, 13)));
-            site.Add(Garden.Hollyhocks(side, 5), Plan.Church.ToWorld(new Pose(V(side * 4.7f, 0, 3), PI / 2)));
-        }
+        site.Add(UtilityPole.Model, plot, 23, 12, -1);
         foreach (float x in Strokes.Spread(4, plot.Width))
             site.Add(Weeds.Strip((int)x, 12, spread: 3), plot, x, 18.5f);
         foreach (float x in Strokes.Spread(7, plot.Width))
         {
             site.Add((x < -20 ? Trees.Fir : Trees.Birch)[(int)x], plot, x, -15 + 3 * Sin(x));
             site.Add(Shrubs.Bush[(int)x], plot, x + 4, -12 + 3 * Cos(x));
+        }
+    }
+
+    static void Church(Site site)
+    {
+        site.Add(WoodenChurch.Model, Plan.Church, ChurchScale);
+        foreach (int side in BothSides)
+        {
+            site.Add(StreetLife.FlowerTyre(side + 2), Plan.Church.ToWorld(V(side * 3, 0, 13) * ChurchScale));
+            site.Add(Garden.Hollyhocks(side, 6), Plan.Church.ToWorld(new Pose(V(side * 4.5f, 0, 3) * ChurchScale, PI / 2)));
+        }
+    }
+
+    static void ScrapYard(Site site, Plot plot)
+    {
+        site.Add(ScrapYardGrounds.Model, plot);
+        site.TrailToRoad(Plan.ScrapYardGate.Door.Position, width: 6);
+        site.Add(YardProps.TyreStack, plot, 5.2f, 15.8f);
+        site.Add(YardProps.TyreStack, plot, 6.1f, 16);
+        site.Add(YardProps.Barrel(Palette.Ochre), plot, -5.2f, 15.7f);
+        foreach (int side in BothSides)
+        {
+            site.Add(Weeds.Strip(side, 13, spread: 3), plot, side * 11.5f, 15.1f);
+            site.Add(Shrubs.Bush[side + 4], plot, side * 14, 16.4f);
         }
     }
 
@@ -98,6 +112,7 @@ static class PoddubnevoScenery
             site.Add(Weeds.Strip(side + 3, 22), hall, side * 7.2f, 0, side * PI / 2);
             site.Add(Shrubs.Bush[side + 2], hall, side * 8.5f, 8 + side);
             site.Add(Trees.Birch[side + 5], hall, side * 10, -3 + side * 4);
+            site.Trail(pitch.Point(side * 22.5f, -1.5f), pitch.Point(side * 22.5f, 1.5f), width: 2.4f);
             site.Add(YardProps.Bench, pitch, side * 3, -17.5f);
             site.Add(UtilityPole.Model, pitch, side * 14, -17.5f);
         }

@@ -8,6 +8,7 @@ static class ZarechieScenery
 {
     public static void Build(Site site)
     {
+        site.KeepViewOpen(Plan.MainStreet.PointAt(80), Plan.Mill.Position);
         Yard.Build(site, Plan.Homesteads);
         Bakery(site, Plan.Bakery);
         Hotel(site, Plan.Hotel);
@@ -50,7 +51,7 @@ static class ZarechieScenery
         site.Add(Windmill.Tower, Plan.Mill);
         site.Add(Windmill.Sails, Plan.SailHub);
         site.Add(Outbuildings.Barn, Plan.Granary);
-        site.TrailToRoad(plot.Front, width: plot.Width - 8);
+        site.Trail(plot.Point(-19, 18.2f), plot.Point(19, 18.2f), width: 2.6f);
         site.Add(StreetLife.Sacks, plot, -3.2f, -5, 0.4f);
         site.Add(StreetLife.Sacks, plot, 5.8f, -3.5f);
         site.Add(StreetLife.Sacks, plot, 5.6f, -5.4f, 0.1f);

@@ -18,9 +18,10 @@ sealed class VillageShots : IShotList
         Along("poddubnevo-lane", PoddubnevoPlan.Loop.PoseAt(125)),
         Along("poddubnevo-verge", PoddubnevoPlan.MainStreet.PoseAt(198, 3.5f).ToWorld(new Pose(default, -0.4f))),
         Along("poddubnevo-pitch", PoddubnevoPlan.Pitch.PoseAt(12, 17, yaw: 0.9f)),
-        Along("poddubnevo-yard", PoddubnevoPlan.IldarHouse.Weeding.ToWorld(new Pose(V(4, 0, 0), -0.7f))),
+        Along("poddubnevo-yard", PoddubnevoPlan.IldarHouse.Plot.PoseAt(PoddubnevoPlan.IldarHouse.YardSide * 5, 14.5f)),
         Along("poddubnevo-sunset", PoddubnevoPlan.MainStreet.PoseAt(235).ToWorld(new Pose(default, PI)), Sunset),
         Along("poddubnevo-night", PoddubnevoPlan.MainStreet.PoseAt(50), Night),
+        Along("poddubnevo-green-night", PoddubnevoPlan.MainStreet.PoseAt(122), Night),
         Before("poddubnevo-home", PoddubnevoPlan.House0.Plot, 6, 9),
         Before("poddubnevo-green", PoddubnevoPlan.Green, 14, 8),
         Before("poddubnevo-council", PoddubnevoPlan.Council, -6, 6),
@@ -32,6 +33,7 @@ sealed class VillageShots : IShotList
         Along("zarechie-lane", ZarechiePlan.Loop.PoseAt(440), 14),
         Along("zarechie-sunset", ZarechiePlan.MainStreet.PoseAt(100), Sunset),
         Along("zarechie-night", ZarechiePlan.MainStreet.PoseAt(90), Night),
+        Along("zarechie-mill-night", ZarechiePlan.MillYard.PoseAt(8, 23, yaw: 0.8f), Night),
         Before("zarechie-bakery", ZarechiePlan.Bakery, -9, 8),
         Before("zarechie-mill", ZarechiePlan.MillYard, -6, 7),
         Before("zarechie-hotel", ZarechiePlan.Hotel, 7, 9),
@@ -39,8 +41,22 @@ sealed class VillageShots : IShotList
     ];
 
     static Shot Along(string name, Pose pose, float hour = 10) =>
-        Shot.OfWorld(name, pose.ToWorld(Up * EyeHeight), pose.ToWorld(V(0, EyeHeight + 0.6f, -10)), hour);
+        Settled(name, pose.ToWorld(Up * EyeHeight), pose.ToWorld(V(0, EyeHeight + 0.6f, -10)), hour);
 
     static Shot Before(string name, Plot plot, float x, float distance) =>
-        Shot.OfWorld(name, plot.Point(x, plot.Depth / 2 + distance, EyeHeight), plot.Point(0, 0, 4));
+        Settled(name, plot.Point(x, plot.Depth / 2 + distance, EyeHeight), plot.Point(0, 0, 4));
+
+    /// <summary>Waits for the chimneys' smoke to rise.</summary>
+    static Shot Settled(string name, Vector3 from, Vector3 target, float hour = 10)
+    {
+        var shot = Shot.OfWorld(name, from, target, hour);
+        return shot with
+        {
+            Stage = game =>
+            {
+                game.Wait(7);
+                shot.Stage(game);
+            },
+        };
+    }
 }

@@ -32,10 +32,10 @@ public static class PoddubnevoPlan
     /// <summary>Where one stands to draw water.</summary>
     public static readonly Pose WellSide = Well.ToWorld(new Pose(V(0, 0, 1.5f)));
 
-    public static readonly Pose Church = Green.PoseAt(-21, 8, yaw: 1.05f);
+    public static readonly Pose Church = Green.PoseAt(-18, 7.5f, yaw: 1.1f);
 
     public static readonly IReadOnlyList<Pose> Benches =
-        [Green.PoseAt(13, 6.4f, -0.7f), Green.PoseAt(17.6f, 5.6f, 1), Green.PoseAt(32, 18), Green.PoseAt(-2, 18)];
+        [Green.PoseAt(13, 6.4f, -0.7f), Green.PoseAt(17.6f, 5.6f, 1), Green.PoseAt(32, 18), Green.PoseAt(11, 18)];
 
     public static readonly Plot Council = MainStreet.PlotAt(-463, 50, 24, 22);
     public static readonly Doorway CouncilEntrance = VillageCouncil.Entrance.In(Council.Pose);

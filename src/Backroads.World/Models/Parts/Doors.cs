@@ -66,6 +66,8 @@ public static class Doors
     {
         const float Headroom = 2.3f;
         b.Stoop(sill, width, depth, Palette.PaleTimber * 0.8f);
+        foreach (int side in BothSides)
+            b.SolidBox(sill + V(side * (width / 2 - 0.06f), Headroom / 2, depth / 2), V(0.1f, Headroom, depth));
         if (b.Detail < DetailLevel.Middle)
             return;
         using var _ = b.At(sill + V(0, 0, depth / 2));

@@ -36,6 +36,8 @@ public static class FootballPitch
             b.Add(Goal, goal.Position, goal.Yaw);
         if (b.Detail < DetailLevel.Middle)
             return;
+        foreach (float x in Strokes.Spread(6, Length))
+            b.Floor(V(x + Length / 24, 0.02f, 0), Length / 12, Width, Palette.Grass.Mix(Palette.Meadow, 0.45f));
         var corners = MeshBuilder.Rect(default, Length, Width);
         Chalk(b, corners);
         Chalk(b, MeshBuilder.Rect(V(-Length / 4, 0, 0), Length / 2, Width));
@@ -55,7 +57,7 @@ public static class FootballPitch
         {
             var (from, to) = (loop[i], loop[(i + 1) % loop.Length]);
             using (b.At((from + to) / 2, YawOf(to - from)))
-                b.Floor(Up * 0.04f, 0.16f, Vector3.Distance(from, to), Palette.White);
+                b.Floor(Up * 0.07f, 0.16f, Vector3.Distance(from, to), Palette.White);
         }
     }
 

@@ -46,6 +46,7 @@ public static class Garden
 
     public static readonly Model Scarecrow = new(b =>
     {
+        b.SolidCylinder(default, 0.15f, 1.8f);
         if (b.Detail < DetailLevel.Middle)
             return;
         b.Bar(default, Up * 1.6f, 0.06f, Palette.GreyTimber);

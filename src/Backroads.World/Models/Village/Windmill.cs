@@ -18,6 +18,7 @@ public static class Windmill
         b.SolidCylinder(default, FootRadius - 0.15f, Height);
         b.Stoop(Entrance.Door.Position, 2.2f, 0.9f, Palette.Concrete);
         b.WallLamp(Entrance.Door.Position + Up * 2.6f, 14);
+        b.Light(new Lamp(Hub.Position + V(0, -2, 7), Palette.Lamplight, 22) { Brightness = 0.6f });
         if (b.IsFittings)
             return;
         b.Cylinder(-Up * 0.5f, Up * 3.2f, FootRadius, Palette.White, 8, capPaint: Palette.Slate);

@@ -5,6 +5,7 @@ public static class WoodenChurch
 {
     static readonly Paint Logs = 0x96683E;
     static readonly Paint Shingles = 0x4A8A74;
+    static readonly Paint Gilding = Palette.Gold.Glowing(Glow.AtNight, 0.3f);
     static readonly Shell Tower = new(5, 5, 0.8f, 8);
     static readonly Shell Refectory = new(7.4f, 6, 0.8f, 4.8f);
     static readonly Shell Nave = new(9.4f, 9.4f, 0.8f, 8.4f);
@@ -28,6 +29,7 @@ public static class WoodenChurch
         Storey(b, Tower, 1);
         b.Porch(sill, 3.4f, 2.2f, Shingles, Palette.Ochre);
         b.WallLamp(sill + V(0, 2.6f, 2.2f), 13);
+        b.Light(new Lamp(V(0, 9, 11), Palette.Lamplight, 24) { Brightness = 0.7f });
         if (b.IsFittings)
             return;
         b.PanelledDoor(sill, Palette.Cherry, 1.6f);
@@ -92,7 +94,7 @@ public static class WoodenChurch
         int sides = b.Detail < DetailLevel.Middle ? 6 : 10;
         using var _ = b.At(foot, scale: scale);
         b.Cylinder(default, Up * 2, 0.8f, Palette.White, sides, caps: false);
-        b.Lathe(Up * 2, sides, Palette.Gold, 0.8f, 0, 1.45f, 0.6f, 1.5f, 1.3f, 1.05f, 2.1f, 0.35f, 2.8f, 0.05f, 3.7f);
+        b.Lathe(Up * 2, sides, Gilding, 0.8f, 0, 1.45f, 0.6f, 1.5f, 1.3f, 1.05f, 2.1f, 0.35f, 2.8f, 0.05f, 3.7f);
         b.Bar(Up * 5.5f, Up * 7.3f, 0.12f, Palette.Gold);
         b.Bar(V(-0.5f, 6.7f, 0), V(0.5f, 6.7f, 0), 0.12f, Palette.Gold);
         if (b.Detail >= DetailLevel.Middle)

@@ -24,6 +24,13 @@ static class Commons
         }
     }
 
+    /// <summary>Keeps trees that are planted later from hiding a landmark.</summary>
+    public static void KeepViewOpen(this Site site, Vector3 eye, Vector3 landmark)
+    {
+        for (float share = 0; share < 1; share += 0.02f)
+            site.Reserve(Vector3.Lerp(eye, landmark, share).XZ(), 4);
+    }
+
     static bool IsFree(Site site, Vector2 point) =>
         Terrain.RoadGap(point) > RoadRoom && Terrain.PlotGap(point) > PlotRoom && !site.IsReserved(point)
         && (Terrain.RoadGap(point) < Reach || Terrain.PlotGap(point) < Reach / 3) && Farmland.CropAt(point) is null;

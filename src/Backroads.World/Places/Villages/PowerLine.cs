@@ -10,7 +10,9 @@ static class PowerLine
     /// <summary>A pole that would stand in a road, in a tree or before a gate moves along.</summary>
     public static void Build(Site site, Road lane, int side, IReadOnlyList<Homestead> homes)
     {
-        var gates = homes.SelectMany(home => new[] { home.Gate.Doorstep.Position, home.Plot.Point(home.DriveX, home.Street + 2) });
+        var gates = homes.Select(home => home.Gate.Doorstep.Position)
+            .Concat(homes.Select(home => home.Plot.Point(home.DriveX, home.Street + 2)))
+            .ToList();
         Pose? last = null;
         for (float distance = Span / 2; distance < lane.Length; distance += Span)
         {
