@@ -8,7 +8,7 @@ static class ZarechieScenery
 {
     public static void Build(Site site)
     {
-        site.KeepViewOpen(Plan.MainStreet.PointAt(80), Plan.Mill.Position);
+        site.KeepViewOpen(Plan.MainStreet.PointAt(95), Plan.Mill.Position);
         Yard.Build(site, Plan.Homesteads);
         Bakery(site, Plan.Bakery);
         Hotel(site, Plan.Hotel);

@@ -6,6 +6,7 @@ public static class PoorHotel
     static readonly Shell Lower = new(13, 8, 0.4f, 3.3f);
     static readonly Shell Upper = new(13.2f, 8.2f, 3.3f, 6.4f);
     static readonly Paint Boards = 0x6E9C94;
+    static readonly Paint LitBoard = Palette.Plaster.Glowing(Glow.AtNight, 0.4f);
 
     public static readonly Doorway Entrance = Doorway.At(V(0, Lower.Floor, Lower.Depth / 2), 3.2f);
 
@@ -29,7 +30,7 @@ public static class PoorHotel
         AddWindows(b, Upper);
         using var _ = Upper.On(b, Wall.Front);
         using (b.At(V(0, 5.35f, 0.1f), roll: 0.025f))
-            b.Signboard("ГОСТИНИЦА", default, V(5.2f, 0.95f), Palette.Plaster.Glowing(Glow.AtNight, 0.4f), Palette.Cherry);
+            b.Signboard("ГОСТИНИЦА", default, V(5.2f, 0.95f), LitBoard, Palette.Cherry);
         b.Signboard("МЕСТА ЕСТЬ", V(2.3f, 1.9f, -0.06f), V(1.5f, 0.4f), Palette.White, Palette.Navy);
         b.Star(V(0, 4.5f, 0.05f), 0.3f, Palette.Gold);
     });

@@ -41,7 +41,8 @@ public static class ScrapYardGrounds
             b.Fence(line[i - 1], line[i], FenceKind.Sheets, 0x5E8C84);
         foreach (int side in BothSides)
             b.Block(V(side * GateWidth / 2, 2.7f, z), V(0.3f, 5.4f, 0.3f), Palette.Rust);
-        b.Signboard("ПРИЁМ МЕТАЛЛОЛОМА", V(0, 4.9f, z + 0.2f), V(GateWidth + 0.6f, 1.1f), Palette.Ochre, Palette.Black);
+        b.Signboard(
+            "ПРИЁМ МЕТАЛЛОЛОМА", V(0, 4.9f, z + 0.2f), V(GateWidth + 0.6f, 1.1f), Palette.Ochre, Palette.Black);
         b.WallLamp(V(-GateWidth / 2, 3.8f, z + 0.15f), 12);
     }
 

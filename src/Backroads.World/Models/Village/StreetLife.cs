@@ -54,7 +54,7 @@ public static class StreetLife
                 b.Star(default, 0.4f, Palette.Red);
         }
         for (int i = 0; b.IsNear && i < 5; i++)
-            b.Puff(V(i * 0.22f - 0.44f, 0.37f, 0.9f + i % 2 * 0.12f), V(0.14f, 0.1f, 0.14f), i % 2 == 0 ? Palette.Red : Palette.Leaf);
+            b.Puff(V(i * 0.22f - 0.44f, 0.37f, 0.9f), new Vector3(0.12f), i % 2 == 0 ? Palette.Red : Palette.Leaf);
     });
 
     /// <summary>A whitewashed tyre planted with flowers.</summary>
@@ -76,7 +76,7 @@ public static class StreetLife
         for (int layer = 0; layer < 3; layer++)
         {
             foreach (float x in Strokes.Spread(3 - layer, (3 - layer) * 0.56f))
-                b.Ball(V(x, 0.28f + layer * 0.26f, 0), V(0.33f, 0.2f, 0.62f), Palette.Plaster * (1 - x * 0.1f), b.IsNear ? 6 : 4);
+                b.Ball(V(x, 0.28f + layer * 0.26f, 0), V(0.33f, 0.2f, 0.62f), Palette.Plaster, b.IsNear ? 6 : 4);
         }
     });
 

@@ -36,7 +36,9 @@ public static class VillageBakery
             ShopWindow(b, V(side * 3.5f, 1.9f, 0));
             b.Stand(V(side * 5.85f, 0, -0.15f), V(0.5f, Body.Eaves - 0.1f, 0.5f), Palette.Brick);
         }
-        b.Extrude(V(0, 3.4f, 0.1f), 1.1f, 0xF4E4C0, -3, 0, 3, 0, 3, 1.5f, 1.5f, 1.7f, 0.9f, 2.5f, -0.9f, 2.5f, -1.5f, 1.7f, -3, 1.5f);
+        b.Extrude(
+            V(0, 3.4f, 0.1f), 1.1f, 0xF4E4C0,
+            -3, 0, 3, 0, 3, 1.5f, 1.5f, 1.7f, 0.9f, 2.5f, -0.9f, 2.5f, -1.5f, 1.7f, -3, 1.5f);
         b.Signboard("ПЕКАРНЯ", V(0, 4.15f, 0.7f), V(5.2f, 1.05f), Palette.Cherry, Palette.White);
         Loaf(b, V(0, 5.25f, 0.7f), 0.75f);
     });
@@ -50,7 +52,9 @@ public static class VillageBakery
             var level = centre + V(0, -0.72f + shelf * 0.6f, 0.06f);
             b.Panel(level, 3, 0.05f, Palette.PaleTimber);
             foreach (float x in Strokes.Spread(6, 3))
-                b.Cutout(level + V(x, 0.025f, 0), Crust, -0.2f, 0, 0.2f, 0, 0.19f, 0.12f, 0.09f, 0.2f, -0.09f, 0.2f, -0.19f, 0.12f);
+                b.Cutout(
+                    level + V(x, 0.025f, 0), Crust,
+                    -0.2f, 0, 0.2f, 0, 0.19f, 0.12f, 0.09f, 0.2f, -0.09f, 0.2f, -0.19f, 0.12f);
         }
     }
 

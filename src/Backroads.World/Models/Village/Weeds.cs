@@ -6,7 +6,7 @@ public static class Weeds
     static readonly Paint Root = 0x5C8836;
     static readonly Paint Tip = 0xA4BC54;
 
-    /// <summary>A strip along x for the foot of a fence, with shorter grass for <paramref name="spread"/> metres before it.</summary>
+    /// <summary>A strip along x for the foot of a fence, thinning out over <paramref name="spread"/> metres.</summary>
     public static Model Strip(int seed, float length, float spread = 0) => new(b =>
     {
         if (!b.IsNear)

@@ -42,7 +42,8 @@ public sealed class VillageTests : IDisposable
             where IsBlocked(lane.PointAt(metre, offset), lane.PointAt(metre + 1, offset))
             select lane.PointAt(metre, offset);
         Assert.Empty(blocked);
-        Assert.All([PoddubnevoPlan.Loop, ZarechiePlan.Loop], loop => Assert.True(loop.IsLoop && loop.Length >= 600, $"{loop.Length}"));
+        Assert.All([PoddubnevoPlan.Loop, ZarechiePlan.Loop],
+            loop => Assert.True(loop.IsLoop && loop.Length >= 600, $"{loop.Length}"));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class VillageTests : IDisposable
             ZarechiePlan.BakeryEntrance, ZarechiePlan.HotelEntrance, ZarechiePlan.MillEntrance,
             .. Homes.Select(home => home.Entrance), .. Homes.Where(home => home.HasGarage).Select(home => home.GarageExit),
         ];
-        Assert.All(doors.Select(door => door.Doorstep.Position), step => Assert.Equal(Terrain.Height(step.XZ()), step.Y, 0.08f));
+        Assert.All(doors.Select(door => door.Doorstep.Position),
+            step => Assert.Equal(Terrain.Height(step.XZ()), step.Y, 0.08f));
         Assert.DoesNotContain(Homes, home => IsBlocked(home.Gate.Doorstep.Position, home.Entrance.Doorstep.Position));
     }
 
@@ -62,7 +64,8 @@ public sealed class VillageTests : IDisposable
     public void PlacesForWorkAndPlayAreLeftFree()
     {
         Plot[] areas = [PoddubnevoPlan.Meadow, PoddubnevoPlan.ScrapWorkArea, ZarechiePlan.Meadow, ZarechiePlan.LoadingArea];
-        var spots = areas.SelectMany(Grid).Concat(Homes.SelectMany(home => new[] { home.Weeding.Position, home.Chopping.Position }));
+        var spots = areas.SelectMany(Grid)
+            .Concat(Homes.SelectMany(home => new[] { home.Weeding.Position, home.Chopping.Position }));
         Assert.DoesNotContain(spots, spot => game.Scene.Physics.SweepSphere(spot + Up * 30, 0.3f, -Up, 29.3f, out _));
     }
 
