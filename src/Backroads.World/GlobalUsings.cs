@@ -1,6 +1,8 @@
 global using Backroads.Game.Hud;
 global using Backroads.Game.Services;
 global using Backroads.Game.Shell;
+global using Backroads.World.Activities.Adverts;
+global using Backroads.World.Activities.Life;
 global using Backroads.World.Models.Parts;
 global using Backroads.World.Models.Props;
 global using Backroads.World.Map;

@@ -9,7 +9,9 @@ static class WorldScene
         PlayerModes.Build,
         Places.Landmarks.Build,
         Places.Villages.ChimneySmoke.Build,
-        Activities.Adverts.Advertising.Build,
+        Advertising.Build,
+        Mortality.Build,
+        Cafes.Build,
         CarFleet.Build,
     ];
 

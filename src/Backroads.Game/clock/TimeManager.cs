@@ -19,6 +19,9 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     public bool isStartNight => !isStartDay;
 
+    /// <summary>Keeps the label that it is put on showing the time of day.</summary>
+    public static Readout ClockReadout() => new(() => (int)(Instance.sky.Hour * 60), _ => Instance.CurrentTime());
+
     public void OnDayStart() => isStartDay = true;
 
     public void OnNightStart() => isStartDay = false;

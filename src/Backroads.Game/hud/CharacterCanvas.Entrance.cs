@@ -32,6 +32,9 @@ public sealed partial class CharacterCanvas
 
     (WordIDs Label, Action Action)? EntranceOf(EntranceElement element) => element switch
     {
+        EntranceElement.Cafe => (WordIDs.enterCafe, () => ActiveCafePanel(true)),
+        EntranceElement.Refregerator => (WordIDs.refregerator, () => ActiveCafePanel(true)),
+        EntranceElement.Bed => (WordIDs.sleep, () => ActiveSleepPanel(true)),
         _ => null,
     };
 }

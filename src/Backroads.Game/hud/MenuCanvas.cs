@@ -20,6 +20,7 @@ public sealed partial class MenuCanvas : Singleton<MenuCanvas>
 
     public void HideAllItems()
     {
+        ActiveGameOverPanel(false);
         ActiveSettingsPanel(false);
     }
 

@@ -71,6 +71,7 @@ public sealed partial class ChangeController : Singleton<ChangeController>
         yield return Wait.Seconds(StartDelay);
         ComponentsForCar();
         PlayerOutsideCar();
+        FollowSleep();
         HasStarted = true;
     }
 

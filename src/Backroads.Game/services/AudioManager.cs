@@ -38,7 +38,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     {
         bool isMoving = input.Move != Vector2.Zero;
         walkSound.KeepPlaying(isMoving && !input.Sprint);
-        sprintSound.KeepPlaying(isMoving && input.Sprint);
+        sprintSound.KeepPlaying(isMoving && input.Sprint && PlayerLifeStats.Existing is not { isNoStamina: true });
     }
 
     static void KeepPlaying(SoundSource source, SoundClip[] tracks, bool isOn)

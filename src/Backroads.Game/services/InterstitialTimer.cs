@@ -16,7 +16,8 @@ public sealed class InterstitialTimer : Singleton<InterstitialTimer>
     static bool IsAdvertOnScreen => AdvertBoard.Existing is { IsShowing: true };
 
     static bool MayInterrupt =>
-        !IsAdvertOnScreen;
+        !IsAdvertOnScreen
+        && !TimeManager.Instance.isPlayerSleep;
 
     public void ResetTimer() => timer = 0;
 

@@ -30,7 +30,7 @@ public sealed partial class CarStats
 
     public void Damage(float hit)
     {
-        if (!IsDying)
+        if (!IsDying && DeathTrigger.Existing is not { IsRunning: true })
             TakeDamage(hit);
     }
 
@@ -81,7 +81,8 @@ public sealed partial class CarStats
         smoke.Rate = 0;
         if (wasDriven)
         {
-            Time.Scale = 1;
+            DeathTrigger.Instance.DeathByAnyReason();
+            yield return Wait.Until(() => !DeathTrigger.Instance.IsRunning);
             CarCanvas.Instance.isBusy = false;
         }
         carHealth = maxHealth * WreckHealthShare;

@@ -34,8 +34,8 @@ abstract class HudLayout
     public static Button Shortcut(string name, Picture icon, Key key) =>
         Kit.Button(Theme.Hud with { TextSize = 15, Padding = new(8, 6), MinHeight = 38 }, default, key, icon).Named(name);
 
-    protected static Row Clock() => Kit.Chip(Icons.Clock, Palette.Mist, Kit.Strong().AtLeast(48).With(
-        new Readout(() => (int)(SkyClock.Instance.Hour * 60), _ => TimeManager.Instance.CurrentTime())));
+    protected static Row Clock() =>
+        Kit.Chip(Icons.Clock, Palette.Mist, Kit.Strong().AtLeast(48).With(TimeManager.ClockReadout()));
 
     protected static Button SettingsButton() =>
         Shortcut("Settings", Icons.Gear, Key.P).Bind(() => ChangeController.Instance.ShowSettingsPanelForCar());

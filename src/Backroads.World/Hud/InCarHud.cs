@@ -22,7 +22,10 @@ sealed class InCarHud : HudLayout
         {
             outOfCarButton = Context.Add(getOut.Bind(() => ChangeController.Instance.PlayerOutsideCar()).Hidden()),
             carTriggersButton = Context.Add(Kit.HudButton(default, Key.F).Named("Car trigger").Hidden()),
-            fillCarForRewardButton = Context.Add(Activities.Adverts.Advertising.FuelButton()),
+            hungerStartNotification = Root.Add(VitalBars.HungerNotice()),
+            hungerIndicator = Status.Add(VitalBars.HungerLamp()),
+            healthIndicator = Status.Add(VitalBars.HealthLamp()),
+            fillCarForRewardButton = Context.Add(Advertising.FuelButton()),
             triggerFace = FaceOf,
             damagePanel = damage,
         });

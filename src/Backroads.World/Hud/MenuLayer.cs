@@ -9,7 +9,9 @@ sealed class MenuLayer
     {
         Canvas = Root.Attach(new MenuCanvas
         {
-            adsWarningPanel = Root.Add(Activities.Adverts.Advertising.Warning()),
+            redGlowPanel = Root.Add(DeathPanels.RedGlow()),
+            gameOverPanel = Root.Add(DeathPanels.GameOver()),
+            adsWarningPanel = Root.Add(Advertising.Warning()),
             inputRig = rig,
             settingsPanel = Root.Add(SettingsPage.Build(rig, close: () => MenuCanvas.Instance.CloseMenu())),
             loadingPanel = Root.Add(Loading().Hidden()),

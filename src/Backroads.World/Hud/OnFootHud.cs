@@ -21,10 +21,13 @@ sealed class OnFootHud : HudLayout
         var hurl = Kit.HudButton(Phrase.Of("throw"), Key.R, Icons.Throw);
         Status.Holding(Clock(), Kit.Chip(Icons.Money, Palette.Amber, money));
         Shortcuts.Add(SettingsButton());
-        Root.Add(Crosshair());
+        Root.Add(Crosshair);
         Canvas = Root.Attach(new CharacterCanvas
         {
             playerMoneyText = money,
+            cafePanel = Root.Add(Cafes.Panel()),
+            sleepPanel = Root.Add(SleepPanels.Question()),
+            sleepStuffPanel = Root.Add(SleepPanels.Asleep()),
             notEnoughMoneyPanel = Root.Add(Refusals.NoMoney()),
             lowLevelPanel = Root.Add(Refusals.LowLevel()),
             interactPanel = Context.Add(Kit.Row(action).Hidden()),
@@ -41,6 +44,6 @@ sealed class OnFootHud : HudLayout
 
     public CharacterCanvas Canvas { get; }
 
-    static Widget Crosshair() => new Widget("Crosshair").Sized(6, 6).At(Anchor.Centre).Layered(-1).Skinned(
+    public Widget Crosshair { get; } = new Widget("Crosshair").Sized(6, 6).At(Anchor.Centre).Layered(-1).Skinned(
         new Skin(Palette.Paper.Faded(0.85f), Skin.Round) { Border = Palette.Ink.Faded(0.5f), BorderWidth = 1 });
 }

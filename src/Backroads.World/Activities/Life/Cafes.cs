@@ -1,0 +1,63 @@
+using Backroads.Game.Property;
+using Backroads.World.Models.Town.City;
+using Backroads.World.Models.Town.Lakeside;
+
+namespace Backroads.World.Activities.Life;
+
+/// <summary>The two cafes, and the food panel that they share with every fridge.</summary>
+public static class Cafes
+{
+    static readonly Skin Tablecloth = new(0x7A3428, 12) { FadesTo = 0xD89858 };
+
+    public static IReadOnlyList<Pose> Counters { get; } =
+        [SvetloiarskPlan.Cafe.Place(CityCafe.Doorstep), NizhnieLiapkiPlan.Cafe.Place(LakeCafe.Doorstep)];
+
+    internal static void Build(WorldParts world)
+    {
+        foreach (var counter in Counters)
+        {
+            var trigger = new CafeTrigger { entranceElement = EntranceElement.Cafe };
+            world.Add(Spot.OnFoot("Cafe", counter.Position, Palette.Orange, trigger)
+                .OnMap(Icons.Cafe, Palette.Orange, Phrase.Of("life.cafe")));
+        }
+    }
+
+    internal static Widget Panel()
+    {
+        var (left, right) = (Kit.IconButton(Icons.ArrowLeft, Key.Left), Kit.IconButton(Icons.ArrowRight, Key.Right));
+        var dialog = Kit.Dialog(WordIDs.foodProducts.Text(), Icons.Food, WordIDs.buy.Text()).WithWidth(580);
+        var panel = new CafePanel
+        {
+            foodItems = Foods.Menu,
+            foodImage = Kit.Photo(height: 270).Skinned(Tablecloth),
+            foodNumberText = Kit.Caption().Centred(),
+            foodNameText = Kit.Heading().Centred(),
+            foodValueText = Kit.Figure().Coloured(Palette.Good),
+            foodCostText = Kit.Figure(),
+            playerMoneyText = Kit.Strong(),
+            hungerPercentText = Kit.Strong(),
+            hungerSlider = Kit.Bar(Palette.Orange),
+            buyFoodButton = dialog.Main,
+            leftButton = left.Icon,
+            rightButton = right.Icon,
+            inactiveButtonColor = Palette.Paper.Faded(0.2f),
+        };
+        dialog.Body.Holding(
+            panel.foodImage,
+            Kit.Row(left, Kit.Column(panel.foodNameText, panel.foodNumberText).Spaced(0).Growing(), right),
+            Kit.Grid(2, Nourishment(panel), Bill(panel)));
+        left.Bind(panel.PreviousFood);
+        right.Bind(panel.NextFood);
+        dialog.Main.Bind(panel.BuyFood);
+        dialog.Close.Bind(panel.CloseCafePanel);
+        return dialog.With(panel).Hidden();
+    }
+
+    static Column Nourishment(CafePanel panel) => Kit.Inset(
+        Kit.Stat(Icons.Plus, Phrase.Of("life.filling"), panel.foodValueText),
+        Kit.Meter(Icons.Food, WordIDs.hunger.Text(), panel.hungerSlider, panel.hungerPercentText));
+
+    static Column Bill(CafePanel panel) => Kit.Inset(
+        Kit.Stat(Icons.Tag, WordIDs.price.Text(), Kit.Row(panel.foodCostText, Kit.Figure("₽")).Spaced(5)),
+        Kit.Stat(Icons.Money, WordIDs.money.Text(), Kit.Row(panel.playerMoneyText, Kit.Strong("₽")).Spaced(4)));
+}
