@@ -63,6 +63,7 @@ public sealed partial class DeathTrigger : Singleton<DeathTrigger>
         yield return Wait.RealSeconds(DyingSeconds);
 
         var placeOfDeath = player.Position;
+        dyingVeil.Hide();
         modes.ActiveMenuCanvas(true);
         MenuCanvas.Instance.ActiveGameOverPanel(true);
         CheckMissionInProgress();
@@ -70,7 +71,6 @@ public sealed partial class DeathTrigger : Singleton<DeathTrigger>
         yield return Wait.Until(() => isDead);
 
         Time.Scale = 1;
-        dyingVeil.Hide();
         SpawnOnNearestSpawnPoints(placeOfDeath, car);
         Revive(PlayerLifeStats.Instance);
         isDead = false;

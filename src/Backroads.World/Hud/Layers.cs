@@ -8,8 +8,8 @@ static class Layers
     public const int Minimap = 100;
     public const int Hud = 105;
     public const int FullMap = 110;
-    public const int Dying = 115;
     public const int Menu = 120;
+    public const int Dying = 125;
     public const int Adverts = 130;
     public const int Notices = 140;
 }

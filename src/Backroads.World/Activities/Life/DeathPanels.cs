@@ -8,6 +8,7 @@ static class DeathPanels
     const float VeilSeconds = 2.5f;
 
     static readonly Paint Blood = 0xC01828;
+    static readonly Skin Shroud = new((Blood * 0.25f).Faded(0.7f)) { FadesTo = Palette.Black.Faded(0.85f) };
 
     /// <summary>The edges of the view throb red.</summary>
     public static Widget RedGlow() => new Drawing((painter, view) =>
@@ -22,8 +23,7 @@ static class DeathPanels
     }).Named("Red glow").Layered(-1).Hidden();
 
     public static Widget Veil() => new Widget("Dying") { IsModal = true }
-        .Skinned(new Skin((Blood * 0.25f).Faded(0.7f)) { FadesTo = Palette.Black.Faded(0.85f) })
-        .With(new FadeIn(VeilSeconds)).Layered(Layers.Dying).Hidden();
+        .Skinned(Shroud).With(new FadeIn(VeilSeconds)).Layered(Layers.Dying).Hidden();
 
     public static Widget GameOver()
     {
@@ -49,6 +49,6 @@ static class DeathPanels
             takenMoneyText = fine,
         };
         dialog.Main.Bind(panel.ContinueButton);
-        return dialog.With(panel).Skinned(null).Layered(Layers.Dying).Hidden();
+        return dialog.With(panel).Skinned(Shroud).Layered(Layers.Dying).Hidden();
     }
 }
