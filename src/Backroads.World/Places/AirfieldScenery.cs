@@ -1,7 +1,7 @@
 using Backroads.World.Models.Street;
 using Backroads.World.Models.Town.Airfield;
 using Backroads.World.Models.Town.Fabric;
-using Backroads.World.Landscape;
+using Backroads.World.Places.Towns;
 using Plan = Backroads.World.Map.Plans.AirfieldPlan;
 
 namespace Backroads.World.Places;
@@ -9,31 +9,20 @@ namespace Backroads.World.Places;
 /// <summary>Everything that stands for good on <see cref="AirfieldPlan"/>. The aprons and the lap stay clear.</summary>
 static class AirfieldScenery
 {
-    const float Slab = 10;
-
-    static readonly Model Threshold = new(mesh =>
-    {
-        foreach (float z in Strokes.Spread(10, 26))
-            mesh.Floor(V(0, mesh.Clearance() * 4, z), 14, 1.3f, Palette.White);
-    });
-
-    static readonly Model CentreLine = new(mesh => mesh.Floor(Up * mesh.Clearance() * 4, 8, 0.7f, Palette.White));
-
-    /// <summary>Not solid, so that running wide costs nothing but time.</summary>
-    static readonly Model EdgeLight = new(mesh =>
-    {
-        mesh.Lathe(Up * 0.3f, 4, Palette.Info.Glowing(Glow.AtNight), 0.2f, 0, 0.12f, 0.25f);
-        if (mesh.Detail >= DetailLevel.Middle)
-            mesh.Lathe(default, 4, Palette.Yellow, 0.3f, 0, 0.16f, 0.3f);
-    });
-
     static readonly Model Gateway = new(mesh => mesh.Hoarding("АЭРОДРОМ", Up * 6.4f, V(13, 1.5f), Palette.Blue));
+
+    static readonly (string, Paint)[] Slogans =
+    [
+        ("ТИШЕ ЕДЕШЬ — ДАЛЬШЕ БУДЕШЬ", Palette.Red), ("ПЕЙТЕ КВАС", Palette.Orange), ("ВЫШЕ, БЫСТРЕЕ, ДАЛЬШЕ", Palette.Blue),
+        ("ОТ ВИНТА!", Palette.Green), ("ХЛЕБ ЗАРЕЧЬЯ", Palette.Rust), ("ПРИСТЕГНИСЬ", Palette.Teal),
+    ];
 
     public static void Build(Site site)
     {
         site.Add(Hangar.Model, Plan.Hangar);
         site.Add(ControlTower.Model, Plan.Tower);
         site.Add(Biplane.Model, Plan.HangarApron, x: 12, z: -3, yaw: 0.5f);
+        site.Add(new Model(mesh => mesh.Downlight(Up * 7, 24)), Plan.HangarApron, x: 14, z: 6);
         site.Add(Freight.Drums, Plan.HangarApron, x: -40, z: -12);
         site.Add(Freight.Cases, Plan.HangarApron, x: 1, z: -13);
         site.Add(Freight.Container(Palette.Rust), Plan.HangarApron, x: -48, z: -10);
@@ -42,52 +31,41 @@ static class AirfieldScenery
         site.OnGround(ControlTower.Windsock, V(-470, 634), room: 6);
         foreach (float x in (float[])[-43, 4, 22, 50])
             site.Add(Lighting.StreetLamp, Plan.HangarApron, x, -14.5f);
-        MarkRunway(site);
-        foreach (var apron in (Plot[])[Plan.LongApron, Plan.CourseApron, Plan.FootballApron, Plan.HangarApron])
-            Joint(site, apron);
+        AirfieldMarkings.Build(site);
+        Floodlights(site);
+        Spectacle(site);
         KeepMown(site);
     }
 
-    static void MarkRunway(Site site)
+    static void Floodlights(Site site)
     {
-        foreach (float x in Strokes.Spread(11, Plan.Runway.Width - 50))
-            site.Add(CentreLine, Plan.Runway, x);
-        foreach (int side in BothSides)
+        foreach (float x in Strokes.Spread(3, Plan.LongApron.Width))
         {
-            site.Add(Threshold, Plan.Runway, side * (Plan.Runway.Width / 2 - 14));
-            for (float distance = 0; distance < Plan.Circuit.Length; distance += 18)
-            {
-                var point = Plan.Circuit.PointAt(distance, side * (Plan.Circuit.Width / 2 + 1));
-                if (Plan.MainStreet.Nearest(point.XZ()).EdgeGap > 3)
-                    site.Add(EdgeLight, point);
-            }
+            site.Add(Trackside.Floodlight, Plan.LongApron, x, -Plan.LongApron.Depth / 2 - 8);
+            site.Add(Trackside.Floodlight, Plan.Runway, x, -Plan.Runway.Depth / 2 - 10, PI);
         }
     }
 
-    /// <summary>Draws the tarred joints between slabs, without which a driver could not tell the speed.</summary>
-    static void Joint(Site site, Plot apron)
+    /// <summary>Stands outside the lap, well back from it.</summary>
+    static void Spectacle(Site site)
     {
-        var slab = new Model(mesh =>
+        const int Outside = -1;
+        var lap = Plan.Circuit;
+        site.Beside(Trackside.Grandstand, lap, 0, Outside * 22, room: 16);
+        foreach (var (number, (slogan, board)) in Slogans.Index())
+            site.Beside(Trackside.Billboard(slogan, board), lap, lap.Length * (number + 0.45f) / Slogans.Length, Outside * 24);
+        for (float distance = 0; distance < lap.Length; distance += 5.2f)
         {
-            if (mesh.Detail < DetailLevel.Middle)
-                return;
-            var (lift, tar) = (mesh.Clearance() * 2.4f, Palette.Concrete * 0.62f);
-            mesh.Floor(V(0, lift, Slab / 2), Slab, 0.12f, tar);
-            mesh.Floor(V(Slab / 2, lift, 0), 0.12f, Slab, tar);
-            var dice = mesh.DiceAt(default);
-            if (dice.Chance(0.35f))
-                mesh.Floor(Up * lift * 0.85f, Slab, Slab, Palette.Concrete * dice.Range(0.8f, 0.98f));
-        });
-        foreach (float x in Strokes.Spread((int)(apron.Width / Slab), apron.Width))
-        {
-            foreach (float z in Strokes.Spread((int)(apron.Depth / Slab), apron.Depth))
-                site.Add(slab, apron, x, z);
+            bool isBend = Vector3.Dot(lap.HeadingAt(distance - 8), lap.HeadingAt(distance + 2)) < 0.985f;
+            var point = lap.PointAt(distance, Outside * 19).XZ();
+            if (isBend && Highways.AirfieldRoad.Nearest(point).EdgeGap > 8)
+                site.Beside(Trackside.TyreWall, lap, distance, Outside * 19);
         }
     }
 
     static void KeepMown(Site site)
     {
         for (float distance = 0; distance < Plan.Circuit.Length; distance += 20)
-            site.Reserve(Plan.Circuit.PointAt(distance, side: 6).XZ(), 26);
+            site.Reserve(Plan.Circuit.PointAt(distance, side: 4).XZ(), 30);
     }
 }

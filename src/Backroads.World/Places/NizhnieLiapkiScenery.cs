@@ -32,6 +32,7 @@ static class NizhnieLiapkiScenery
             StreetTrees = [Trees.Birch, Trees.Apple, Shrubs.Bush],
             YardTrees = [Trees.Willow, Trees.Birch, Trees.Apple, Shrubs.Bush],
             DriveIns = [Plan.GasStation, Plan.CargoStation, Plan.CargoBay, Plan.Villa],
+            KeptClear = [.. Plan.Doorways, new(Plan.Hotel.Front), new(Plan.Cafe.Front), new(Plan.Pier.Point(0, -12))],
         }.Build(site);
     }
 }

@@ -1,3 +1,4 @@
+using Backroads.World.Models.Cars;
 using Backroads.World.Models.Street;
 using Backroads.World.Models.Town;
 using Backroads.World.Models.Town.City;
@@ -28,7 +29,16 @@ static class SvetloiarskScenery
         site.Add(RepairShop.Model, CountryPlan.RepairBay);
         CitySquare.Build(site);
         CityHomes.Build(site);
+        ParkCars(site);
         Streets(site);
+    }
+
+    static void ParkCars(Site site)
+    {
+        site.Add(CarModels.Goat.Parked(Palette.White), Plan.Clinic, x: -14, z: 8.5f, yaw: PI);
+        site.Add(CarModels.Six.Parked(Palette.Ochre), Plan.LockUps, x: 6, z: 3.5f, yaw: 1.3f);
+        site.Add(CarModels.Six.Parked(Palette.Black), Plan.Hotel, x: 9, z: 10.6f, yaw: PI / 2);
+        site.Add(CarModels.Chisel.Parked(Palette.Rust), CountryPlan.RepairBay, x: -12.5f, z: 2, yaw: 0.1f);
     }
 
     static void Streets(Site site)
@@ -50,7 +60,11 @@ static class SvetloiarskScenery
                 Plan.Showroom, Plan.GarbageDepot, Plan.RecyclingStation, Plan.Clinic, Plan.CargoBay, Plan.FreeLot,
                 Plan.Apartment.Part(23, 0, 8, Plan.Apartment.Depth),
             ],
-            KeptClear = Plan.ContainerSpots,
+            KeptClear =
+            [
+                .. Plan.ContainerSpots, .. Plan.Doorways, new(Plan.Hotel.Front), new(Plan.Cafe.Front),
+                new(Plan.Shop.Front), new(Plan.ShootingRange.Front), new(Plan.Square.Front), new(Plan.Apartment.Front),
+            ],
         }.Build(site);
     }
 }

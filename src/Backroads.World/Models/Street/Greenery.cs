@@ -23,8 +23,8 @@ public static class Greenery
         if (mesh.Detail < DetailLevel.Middle)
             return;
         var dice = mesh.DiceAt(default);
-        float spread = mesh.IsNear ? 0.17f : 0.3f;
-        for (int i = 0; i < width * depth * (mesh.IsNear ? 7 : 1.2f); i++)
+        float spread = mesh.IsNear ? 0.2f : 0.3f;
+        for (int i = 0; i < width * depth * (mesh.IsNear ? 4 : 1); i++)
         {
             var foot = dice.Scatter() * V(width / 2 - 0.35f, 0, depth / 2 - 0.35f) + Up * 0.25f;
             var petals = MeshBuilder.Ring(foot + Up * dice.Range(0.2f, 0.4f), Up + dice.Scatter() * 0.6f, spread, 4);

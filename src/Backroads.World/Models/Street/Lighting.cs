@@ -10,7 +10,7 @@ public static class Lighting
     {
         var head = V(0, 7.6f, 2.2f);
         mesh.Upright(default, 0.11f, 6.8f, Palette.Concrete * 0.9f);
-        mesh.Light(new Lamp(head - Up * 0.2f, Palette.Lamplight, 22) { Halo = 2.2f, Spread = Degrees(75) });
+        mesh.Light(new Lamp(head - Up * 0.2f, Palette.Lamplight, 27) { Halo = 2.2f, Brightness = 1.7f, Spread = Degrees(88) });
         mesh.Box(head - Up * 0.1f, V(0.3f, 0.14f, 0.7f), Bulb);
         if (mesh.Detail < DetailLevel.Middle)
             return;
@@ -24,7 +24,7 @@ public static class Lighting
     public static readonly Model Globes = new(mesh =>
     {
         mesh.Upright(default, 0.07f, 3.9f, Palette.Black);
-        mesh.Light(new Lamp(Up * 3.9f, Palette.Lamplight, 15) { Halo = 2, Brightness = 0.8f });
+        mesh.Light(new Lamp(Up * 3.9f, Palette.Lamplight, 17) { Halo = 2, Brightness = 1.1f });
         foreach (int side in BothSides)
             mesh.Ball(V(side * 0.5f, 3.75f, 0), Vector3.One * 0.23f, Bulb, mesh.IsNear ? 6 : 3);
         if (mesh.Detail < DetailLevel.Middle)

@@ -15,9 +15,9 @@ public static class Pavings
     /// <summary>From afar it must lie higher, or the grass shows through.</summary>
     const float FarLevel = 0.12f;
 
-    public static readonly Surfacing Slabs = new(0xB0ACA2, 2, 0.04f);
-    public static readonly Surfacing Tiles = new(0xC4A88C, 2, 0.06f);
-    public static readonly Surfacing Yard = new(0x84837F, 4, 0.04f);
+    public static readonly Surfacing Slabs = new(0xA8A49A, 2, 0.06f);
+    public static readonly Surfacing Tiles = new(0xBCA288, 1.5f, 0.09f);
+    public static readonly Surfacing Yard = new(0x84837F, 4, 0.06f);
 
     public static Surfacing Plain(Paint paint) => new(paint, 100, 0);
 

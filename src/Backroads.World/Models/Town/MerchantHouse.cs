@@ -78,7 +78,7 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
         mesh.Drainpipes(facade, Size.Y);
         if (Wall.Rgb.Y < 0.5f)
             mesh.Brickwork(facade, 0.6f, Size.Y - 0.6f, Wall);
-        foreach (float x in facade.Bays(0.55f))
+        foreach (float x in facade.Bays(0.8f))
             mesh.Panel(V(x, Size.Y - 0.45f, 0.05f), 0.24f, 0.26f, Palette.White);
     }
 
@@ -111,7 +111,7 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
         if (!mesh.IsNear)
             return;
         if (!HasArches)
-            mesh.Extrude(V(x, y + 1.02f, 0.08f), 0.16f, Palette.White, -0.85f, 0, 0.85f, 0, 0, 0.34f);
+            mesh.Cutout(V(x, y + 1.02f, 0.08f), Palette.White, -0.85f, 0, 0.85f, 0, 0, 0.34f);
         if (isFront && mesh.DiceAt(V(x, 0, 0)).Chance(0.35f))
             mesh.FlowerBox(x, y - 1);
     }

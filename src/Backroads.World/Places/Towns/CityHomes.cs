@@ -50,15 +50,34 @@ static class CityHomes
         foreach (var (block, plot) in Blocks.Zip(SvetloiarskPlan.Blocks))
         {
             site.Add(block.Model, plot);
+            if (block.Mosaic is not null)
+                KeepEndsInView(site, plot);
             foreach (float x in Strokes.Spread(block.Sections, plot.Width))
                 Entrance(site, plot.Part(x, (plot.Depth + Setback) / 2, ApartmentBlock.SectionLength, Setback));
         }
         foreach (var yard in SvetloiarskPlan.Courtyards)
-        {
-            site.Add(Playground.Model, yard, x: -4);
-            site.Add(Playground.DryingGreen, yard, x: 9, z: -4, yaw: PI / 2);
-        }
+            Courtyard(site, yard);
         site.Add(LockUps.Row(6), SvetloiarskPlan.LockUps, z: -3);
+    }
+
+    static void Courtyard(Site site, Plot yard)
+    {
+        site.Add(Playground.Model, yard, x: -4);
+        site.Add(Playground.DryingGreen, yard, x: 9, z: -3, yaw: PI / 2);
+        site.Add(Pavings.Area(yard.Width + 8, 2, Pavings.Slabs), yard, z: 7);
+        site.Add(Lighting.Globes, yard, x: 5, z: 5.4f);
+        site.Add(Greenery.Bed(5, 2, Palette.Orange), yard, x: 9, z: 4.4f);
+        foreach (var (number, corner) in yard.Corners.Index())
+        {
+            site.Add(Trees.Birch[number], corner, scale: 0.9f);
+            site.Add(Shrubs.Bush[number], Vector3.Lerp(corner, yard.Corners[(number + 1) % 4], 0.3f));
+        }
+    }
+
+    static void KeepEndsInView(Site site, Plot block)
+    {
+        foreach (int side in BothSides)
+            site.Reserve(block.Point(side * (block.Width / 2 + 9), 4).XZ(), 12);
     }
 
     static void Entrance(Site site, Plot garden)

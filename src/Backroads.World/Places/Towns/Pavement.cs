@@ -1,5 +1,5 @@
-using Backroads.World.Models.Town.Fabric;
 using Backroads.World.Landscape;
+using Backroads.World.Models.Town.Fabric;
 
 namespace Backroads.World.Places.Towns;
 

@@ -19,7 +19,8 @@ sealed class Streetscape(Settlement town, float pavementWidth)
     /// <summary>Plots that cars enter, before which the kerb stays clear.</summary>
     public required Plot[] DriveIns { get; init; }
 
-    public IReadOnlyList<Pose> KeptClear { get; init; } = [];
+    /// <summary>Entrances and the like, which no lamp may stand before.</summary>
+    public required IReadOnlyList<Pose> KeptClear { get; init; }
 
     /// <summary>Comes last, since it plants only where nothing has reserved room.</summary>
     public void Build(Site site)
@@ -41,7 +42,7 @@ sealed class Streetscape(Settlement town, float pavementWidth)
         for (float distance = 12; distance < street.Length - 8; distance += LampPitch, side = -side)
         {
             float offset = side * (street.Width / 2 + 0.8f);
-            foreach (float shifted in (float[])[distance, distance + 7, distance - 7])
+            foreach (float shifted in (float[])[distance, distance + 4, distance - 4, distance + 8, distance - 8])
             {
                 if (!IsFreeKerb(street, street.PointAt(shifted, offset).XZ()))
                     continue;
@@ -54,7 +55,7 @@ sealed class Streetscape(Settlement town, float pavementWidth)
     bool IsFreeKerb(Road street, Vector2 point) =>
         town.Streets.Append(Highways.Ring).All(other => other == street || other.Nearest(point).EdgeGap > 5)
         && DriveIns.All(plot => plot.Gap(point) > pavementWidth + 0.5f)
-        && KeptClear.All(pose => Vector2.Distance(pose.Position.XZ(), point) > 6);
+        && KeptClear.All(pose => Vector2.Distance(pose.Position.XZ(), point) > 5);
 
     void Line(Site site, Road street, Dice dice)
     {

@@ -21,7 +21,7 @@ public static class GrandHotel
         };
         mesh.Paving(default, 36, 26, Pavings.Tiles);
         mesh.Add(house.Model, V(0, 0, -4));
-        mesh.RoofLetters("ЦЕНТРАЛЬНАЯ", V(-1, house.Size.Y + 0.2f, 3.2f), V(18, 2.4f), Palette.Amber);
+        mesh.RoofLetters("ЦЕНТРАЛЬНАЯ", V(-1, house.Size.Y + 0.2f, 3.2f), V(18, 2.4f), Palette.Red);
         mesh.Box(V(0, 3.7f, 5.5f), V(8, 0.9f, 5), Palette.Cherry);
         mesh.Fascia("ГОСТИНИЦА", V(0, 3.7f, 8), V(7, 0.9f), Palette.Cherry);
         mesh.Floor(V(0, Pavings.PaintLevel, 8), 2.4f, 10, Palette.Red);

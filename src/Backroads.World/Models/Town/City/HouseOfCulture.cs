@@ -44,11 +44,11 @@ public static class HouseOfCulture
     {
         foreach (float x in Strokes.Spread(6, 21.6f))
             mesh.Column(V(x, 0, 3.6f), 0.62f, 10.2f, Palette.White.Glowing(Glow.AtNight, 0.25f));
-        mesh.Box(V(0, 11.1f, 2.3f), V(21, 1.8f, 4.6f), Palette.White);
+        mesh.Box(V(0, 11.1f, 2.3f), V(21, 1.8f, 4.6f), Palette.White.Glowing(Glow.AtNight, 0.25f));
         mesh.Pediment(V(0, 12, 4.9f), V(22, 3.8f, 12), Stucco, Palette.Green);
-        mesh.Text("ДОМ КУЛЬТУРЫ", V(0, 11.1f, 4.66f), 15, 1.4f, Palette.Cherry.Glowing(Glow.AtNight));
+        mesh.Text("ДОМ КУЛЬТУРЫ", V(0, 11.1f, 4.66f), 15, 1.4f, Palette.Cherry);
         mesh.Star(V(0, 13.6f, 5.02f), 1.15f, Palette.Red);
-        mesh.Downlight(V(0, 6, 7), 24);
+        mesh.Downlight(V(0, 7, 9), 38);
         foreach (int side in BothSides)
             mesh.Fascia(side < 0 ? "КИНО" : "ТАНЦЫ", V(side * 7.2f, 4.6f, 0), V(2.6f, 0.9f), Palette.Red);
     }

@@ -51,7 +51,12 @@ public static class Showroom
             mesh.StreetDoor(0, Palette.Blue, 2);
             mesh.Fascia("АВТО", Up * 4, V(2.6f, 0.9f), Palette.Blue);
             foreach (int side in BothSides)
-                mesh.PlateGlass(side * (1.8f + pane / 2), 2.9f, pane, 4.6f, Palette.Navy);
+            {
+                float x = side * (1.8f + pane / 2);
+                mesh.PlateGlass(x, 2.9f, pane, 4.6f, Palette.Navy);
+                if (facade.IsFront)
+                    mesh.Fascia(side < 0 ? "ПОЧТИ НОВЫЕ" : "ВСЕ НА ХОДУ", V(x, 4.3f, 0.1f), V(8, 1), Palette.Red);
+            }
         }
     }
 }

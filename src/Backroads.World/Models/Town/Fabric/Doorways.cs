@@ -57,5 +57,5 @@ static class Doorways
 
     /// <summary>The pool of light before an entrance or under a canopy.</summary>
     public static void Downlight(this MeshBuilder mesh, Vector3 at, float range = 12) =>
-        mesh.Light(new Lamp(at, Palette.Lamplight, range) { Brightness = 0.8f });
+        mesh.Light(new Lamp(at, Palette.Lamplight, range) { Brightness = 1.1f });
 }

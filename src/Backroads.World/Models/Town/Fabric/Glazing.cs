@@ -28,7 +28,7 @@ static class Glazing
             return;
         mesh.Panel(V(x, y, 0.1f), 0.07f, height, Palette.White);
         mesh.Panel(V(x, y + height * 0.24f, 0.1f), width, 0.06f, Palette.White);
-        mesh.Box(V(x, y - height / 2 - 0.1f, 0.1f), V(width + 0.34f, 0.07f, 0.2f), Palette.White * 0.9f);
+        mesh.Panel(V(x, y - height / 2 - 0.12f, 0.14f), width + 0.36f, 0.09f, Palette.White * 0.85f);
         if (dice.Chance(0.6f))
             Curtains(mesh, V(x, y, 0.09f), width, height, dice.Pick<Paint>(0xD8CCB0, 0xC89868, 0xA8B8A0, 0xC08880));
     }

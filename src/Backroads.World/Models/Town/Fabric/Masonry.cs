@@ -53,7 +53,7 @@ static class Masonry
         if (!mesh.IsNear)
             return;
         var dice = mesh.DiceAt(default);
-        for (int i = 0; i < facade.Length * (top - bottom) * 1.1f; i++)
+        for (int i = 0; i < facade.Length * (top - bottom) * 0.5f; i++)
         {
             float x = Round(dice.Range(-1, 1) * (facade.Length / 2 - 0.4f) * 2) / 2;
             float y = Round(dice.Range(bottom + 0.2f, top - 0.2f) * 5) / 5;

@@ -20,7 +20,7 @@ public static class LakeHotel
         };
         mesh.Paving(default, 30, 20, Pavings.Tiles);
         mesh.Add(house.Model, V(0, 0, -3.5f));
-        mesh.RoofLetters("ЧАЙКА", V(0, house.Size.Y + 0.2f, 2.2f), V(10, 2.2f), Palette.White);
+        mesh.RoofLetters("ЧАЙКА", V(0, house.Size.Y + 0.2f, 2.2f), V(10, 2.2f), Palette.Red);
         mesh.Fascia("ГОСТИНИЦА", V(0, 3.1f, 3.2f), V(4.4f, 0.7f), Palette.Navy);
         mesh.Downlight(V(0, 2.8f, 5));
         foreach (int side in BothSides)

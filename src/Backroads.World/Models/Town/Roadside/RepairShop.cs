@@ -15,7 +15,7 @@ public static class RepairShop
     {
         mesh.Paving(default, 30, 24, Pavings.Yard);
         new Shed(V(18, 5.6f, 8), Palette.Plaster, Palette.Blue).AddTo(mesh, V(0, 0, -7.5f));
-        mesh.RoofLetters("АВТОСЕРВИС", V(0, 5.7f, -3.2f), V(14, 1.8f), Palette.Orange);
+        mesh.RoofLetters("АВТОСЕРВИС", V(2.5f, 6, -3.9f), V(13, 2), Palette.Red);
         mesh.Fascia("ШИНОМОНТАЖ", V(3.5f, 4.5f, -3.5f), V(7, 0.9f), Palette.Blue);
         mesh.Add(Freight.Drums, V(-12, 0, -5));
         mesh.Add(Freight.Cases, V(12.5f, 0, -8), PI / 2);
