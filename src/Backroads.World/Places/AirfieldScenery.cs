@@ -11,10 +11,14 @@ static class AirfieldScenery
 {
     static readonly Model Gateway = new(mesh => mesh.Hoarding("АЭРОДРОМ", Up * 6.4f, V(13, 1.5f), Palette.Blue));
 
-    static readonly (string, Paint)[] Slogans =
+    static readonly (float Distance, string Slogan, Paint Board)[] Slogans =
     [
-        ("ТИШЕ ЕДЕШЬ — ДАЛЬШЕ БУДЕШЬ", Palette.Red), ("ПЕЙТЕ КВАС", Palette.Orange), ("ВЫШЕ, БЫСТРЕЕ, ДАЛЬШЕ", Palette.Blue),
-        ("ОТ ВИНТА!", Palette.Green), ("ХЛЕБ ЗАРЕЧЬЯ", Palette.Rust), ("ПРИСТЕГНИСЬ", Palette.Teal),
+        (65, "ТИШЕ ЕДЕШЬ — ДАЛЬШЕ БУДЕШЬ", Palette.Red),
+        (205, "ПЕЙТЕ КВАС", Palette.Orange),
+        (365, "ВЫШЕ, БЫСТРЕЕ, ДАЛЬШЕ", Palette.Blue),
+        (522, "ОТ ВИНТА!", Palette.Green),
+        (660, "ХЛЕБ ЗАРЕЧЬЯ", Palette.Rust),
+        (800, "ПРИСТЕГНИСЬ", Palette.Teal),
     ];
 
     public static void Build(Site site)
@@ -52,8 +56,8 @@ static class AirfieldScenery
         const int Outside = -1;
         var lap = Plan.Circuit;
         site.Beside(Trackside.Grandstand, lap, 0, Outside * 22, room: 16);
-        foreach (var (number, (slogan, board)) in Slogans.Index())
-            site.Beside(Trackside.Billboard(slogan, board), lap, lap.Length * (number + 0.45f) / Slogans.Length, Outside * 24);
+        foreach (var (distance, slogan, board) in Slogans)
+            site.Beside(Trackside.Billboard(slogan, board), lap, distance, Outside * 24);
         for (float distance = 0; distance < lap.Length; distance += 5.2f)
         {
             bool isBend = Vector3.Dot(lap.HeadingAt(distance - 8), lap.HeadingAt(distance + 2)) < 0.985f;

@@ -41,6 +41,7 @@ sealed class TownShots : IShotList
         .. RoundTheClock("lake-quay", Lake.Pier.Point(-14, -3, Eye), Lake.Pier.Point(-50, 50, 5)),
         Shot.OfWorld("lake-pier", Lake.Pier.Point(0, 40, 0), Lake.Pier.Point(0, -20, 4), Noon),
         Shot.OfWorld("lake-above", Lake.Pier.Point(-90, 110, 70), Lake.Pier.Point(10, -50), Noon),
+        Shot.OfWorld("lake-yards", Lake.Pier.Point(30, -62, 3), Lake.Pier.Point(18, -85, 2), Noon),
         Before("lake-cargo", Lake.CargoStation),
         Before("lake-hotel", Lake.Hotel),
         Before("lake-cafe", Lake.Cafe),

@@ -10,7 +10,12 @@ public static class Lighting
     {
         var head = V(0, 7.6f, 2.2f);
         mesh.Upright(default, 0.11f, 6.8f, Palette.Concrete * 0.9f);
-        mesh.Light(new Lamp(head - Up * 0.2f, Palette.Lamplight, 27) { Halo = 2.2f, Brightness = 1.7f, Spread = Degrees(88) });
+        mesh.Light(new Lamp(head - Up * 0.2f, Palette.Lamplight, 27)
+        {
+            Halo = 2.2f,
+            Brightness = 1.7f,
+            Spread = Degrees(88),
+        });
         mesh.Box(head - Up * 0.1f, V(0.3f, 0.14f, 0.7f), Bulb);
         if (mesh.Detail < DetailLevel.Middle)
             return;

@@ -10,6 +10,7 @@ static class LakeHomes
     const float YardDepth = 7;
 
     static readonly Paint[] Bricks = [Palette.Brick, 0xA45440, 0xBC7452, 0x985A48, 0xB85C44];
+    static readonly Paint[] Washes = [Palette.White * 0.94f, Palette.Plaster, 0xC8D8DC];
     static readonly Paint[] Trims = [Palette.Green, Palette.Blue, Palette.Slate, Palette.Teal, Palette.Cherry, Palette.Navy];
 
     static readonly Dictionary<int, string> Shops = new()
@@ -45,7 +46,7 @@ static class LakeHomes
         return new MerchantHouse((int)Round(plot.Width / MerchantHouse.Bay), Bricks[number % Bricks.Length], trim)
         {
             Shop = shop,
-            GroundFloor = dice.Chance(0.5f) ? dice.Pick<Paint>(Palette.White * 0.94f, Palette.Plaster, 0xC8D8DC) : (Paint?)null,
+            GroundFloor = dice.Chance(0.5f) ? dice.Pick<Paint>(Washes) : (Paint?)null,
             HasArches = dice.Chance(0.4f),
             HasBalcony = shop is null && dice.Chance(0.35f),
             HasShutters = true,

@@ -3,7 +3,7 @@ using Backroads.World.Models.Town.Fabric;
 
 namespace Backroads.World.Places.Towns;
 
-/// <summary>Lays kerbs and footways along a town's streets. They are low enough to drive over, and break at junctions.</summary>
+/// <summary>Lays kerbs and footways, low enough to drive over, along a town's streets.</summary>
 sealed class Pavement(IReadOnlyList<Road> streets, float width, Paint paint)
 {
     const float Stretch = 16;
@@ -97,7 +97,8 @@ sealed class Pavement(IReadOnlyList<Road> streets, float width, Paint paint)
                     Terrain.At(street.PointAt(distance, side * (street.Width / 2 + offset)).XZ()) + Up * height;
                 var (a, b) = side > 0 ? (near, far) : (far, near);
                 mesh.Quad(
-                    At(a, inner, innerLift), At(a, outer, outerLift), At(b, outer, outerLift), At(b, inner, innerLift), colour);
+                    At(a, inner, innerLift), At(a, outer, outerLift),
+                    At(b, outer, outerLift), At(b, inner, innerLift), colour);
             }
         }
     }

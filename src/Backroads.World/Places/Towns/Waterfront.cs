@@ -17,9 +17,9 @@ static class Waterfront
         site.Add(Fishing.Launch, V(154.5f, Waters.Level, 585));
         site.Add(Fishing.Yacht(Palette.Red), V(190, Waters.Level, 620), 0.5f);
         site.Add(Fishing.Yacht(Palette.White), V(235, Waters.Level, 560), -0.4f);
-        Vector2[] strand = [V(110, 628), V(119, 641), V(131, 658), V(112, 538), V(122, 527)];
+        Vector2[] strand = [V(113, 625), V(122, 638), V(134, 655), V(115, 535), V(125, 524)];
         foreach (var (number, point) in strand.Index())
-            site.OnGround(number % 2 == 0 ? Fishing.Upturned(Hulls[number]) : Fishing.Nets, point + V(3, -3), -0.9f, room: 4);
+            site.OnGround(number % 2 == 0 ? Fishing.Upturned(Hulls[number]) : Fishing.Nets, point, -0.9f, room: 4);
     }
 
     static void Promenade(Site site, Plot walk)

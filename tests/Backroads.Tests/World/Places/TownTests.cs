@@ -30,14 +30,16 @@ public sealed class TownTests : IDisposable
         {
             for (float distance = 0; distance < street.Length - 2; distance += 2)
             {
-                foreach (int side in BothSides)
-                    AssertClear(street.PointAt(distance, side * street.Lane), street.PointAt(distance + 2, side * street.Lane), CarRadius);
+                foreach (float lane in (float[])[-street.Lane, street.Lane])
+                    AssertClear(street.PointAt(distance, lane), street.PointAt(distance + 2, lane), CarRadius);
             }
         }
-        foreach (var apron in (Plot[])[AirfieldPlan.LongApron, AirfieldPlan.CourseApron, AirfieldPlan.FootballApron, City.FreeLot])
+        Plot[] aprons = [AirfieldPlan.LongApron, AirfieldPlan.CourseApron, AirfieldPlan.FootballApron, City.FreeLot];
+        foreach (var apron in aprons)
         {
+            float end = apron.Width / 2 - CarRadius;
             for (float z = CarRadius - apron.Depth / 2; z < apron.Depth / 2 - CarRadius; z += 2)
-                AssertClear(apron.Point(CarRadius - apron.Width / 2, z), apron.Point(apron.Width / 2 - CarRadius, z), CarRadius);
+                AssertClear(apron.Point(-end, z), apron.Point(end, z), CarRadius);
         }
     }
 
@@ -95,7 +97,8 @@ public sealed class TownTests : IDisposable
     void AssertClear(Vector3 from, Vector3 to, float radius)
     {
         var lift = Up * (radius + 0.3f);
-        bool isBlocked = game.Scene.Physics.SweepSphere(from + lift, radius, to - from, Vector3.Distance(from, to), out var hit);
+        float length = Vector3.Distance(from, to);
+        bool isBlocked = game.Scene.Physics.SweepSphere(from + lift, radius, to - from, length, out var hit);
         Assert.False(isBlocked, $"The way from {from} to {to} is blocked at {hit.Point}.");
     }
 }

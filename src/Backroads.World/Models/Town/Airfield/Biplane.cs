@@ -31,7 +31,8 @@ public static class Biplane
             [.. MeshBuilder.Ring(default, Vector3.UnitZ, radius, 8).Select(point => point * V(0.8f, 1, 1) + V(0, y, z))];
         mesh.SolidBox(V(0, 0, -1.2f), V(1.7f, 2, 11.4f));
         mesh.Loft([Frame(-7, 0.4f, 0.2f), Frame(-2, 0, 1.15f), Frame(2.2f, 0, 1.15f), Frame(3.6f, 0, 0.95f)], Skin);
-        mesh.Loft([MeshBuilder.Rect(V(0, 0.7f, 2.4f), 1.6f, 1.7f), MeshBuilder.Rect(V(0, 1.4f, 2.1f), 1.1f, 1)], Palette.Glass, true, Skin);
+        Vector3[][] cockpit = [MeshBuilder.Rect(V(0, 0.7f, 2.4f), 1.6f, 1.7f), MeshBuilder.Rect(V(0, 1.4f, 2.1f), 1.1f, 1)];
+        mesh.Loft(cockpit, Palette.Glass, capPaint: Skin);
         mesh.Box(V(0, 0.8f, -6.2f), V(6, 0.12f, 1.5f), Livery);
         foreach (var flank in mesh.Facades(V(1.72f, 1, 1)).Where(flank => flank.IsEnd))
         {

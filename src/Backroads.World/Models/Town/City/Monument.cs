@@ -30,6 +30,7 @@ public static class Monument
     static Vector3[] Trail(float share)
     {
         float left = (1 - share) * (1 - share);
-        return MeshBuilder.Rect(V(2.9f * share * (1.3f - 0.3f * share), 2.2f + 9 * share, 0), 0.35f + 4.4f * left, 0.3f + 1.5f * left);
+        var centre = V(2.9f * share * (1.3f - 0.3f * share), 2.2f + 9 * share, 0);
+        return MeshBuilder.Rect(centre, 0.35f + 4.4f * left, 0.3f + 1.5f * left);
     }
 }

@@ -31,6 +31,8 @@ static class Rooftops
             var peak = V(ridge / 2, size.Y + rise, 0);
             mesh.Quad(eaves[3], eaves[2], peak, peak with { X = -peak.X }, tin);
             mesh.Tri(eaves[2], eaves[1], peak, gable ?? tin);
+            if (gable is not null && mesh.Detail >= DetailLevel.Middle)
+                Gable(mesh, V(width / 2, size.Y + 0.1f, 0), depth / 2, rise - 0.1f);
             if (mesh.IsNear)
                 Seams(mesh, eaves[2], peak, tin * 0.82f);
         }
@@ -58,6 +60,18 @@ static class Rooftops
             float edge = side * (half + 0.2f);
             mesh.Extrude(middle, size.Z + 0.5f, tin, edge, -0.05f, edge, 0.1f, 0, rise + 0.2f, 0, rise + 0.05f);
         }
+    }
+
+    static void Gable(MeshBuilder mesh, Vector3 foot, float halfSpan, float rise)
+    {
+        const float Bargeboard = 0.32f;
+        using var _ = mesh.At(foot, PI / 2);
+        var (peak, drop) = (V(0, rise + 0.1f, 0.06f), Up * Bargeboard);
+        var (left, right) = (V(-halfSpan, 0.1f, 0.06f), V(halfSpan, 0.1f, 0.06f));
+        mesh.Quad(left, left - drop, peak - drop, peak, Palette.White);
+        mesh.Quad(peak, peak - drop, right - drop, right, Palette.White);
+        mesh.Lunette(V(0, rise * 0.2f, 0.04f), rise * 0.3f, Palette.White);
+        mesh.Lunette(V(0, rise * 0.23f, 0.08f), rise * 0.23f, Glazing.Unlit);
     }
 
     static void Seams(MeshBuilder mesh, Vector3 corner, Vector3 peak, Paint paint)

@@ -86,10 +86,12 @@ public static class Fishing
     {
         static Vector3[] Waterline(float y, float beam, float reach) =>
         [
-            V(0, y, -2.2f * reach), V(0.48f * beam, y, -1.2f * reach), V(0.68f * beam, y, 0.2f), V(0.52f * beam, y, 1.9f * reach),
-            V(-0.52f * beam, y, 1.9f * reach), V(-0.68f * beam, y, 0.2f), V(-0.48f * beam, y, -1.2f * reach),
+            V(0, y, -2.2f * reach), V(0.48f * beam, y, -1.2f * reach), V(0.68f * beam, y, 0.2f),
+            V(0.52f * beam, y, 1.9f * reach), V(-0.52f * beam, y, 1.9f * reach),
+            V(-0.68f * beam, y, 0.2f), V(-0.48f * beam, y, -1.2f * reach),
         ];
-        mesh.Loft([Waterline(-0.15f, 0.45f, 0.8f), Waterline(0.12f, 0.85f, 0.92f), Waterline(0.36f, 1, 1)], paint, true, Palette.Timber);
-        mesh.Loft([Waterline(0.36f, 1, 1), Waterline(0.48f, 1.04f, 1.02f), Waterline(0.37f, 0.85f, 0.94f)], Palette.White, caps: false);
+        var deck = Waterline(0.36f, 1, 1);
+        mesh.Loft([Waterline(-0.15f, 0.45f, 0.8f), Waterline(0.12f, 0.85f, 0.92f), deck], paint, capPaint: Palette.Timber);
+        mesh.Loft([deck, Waterline(0.48f, 1.04f, 1.02f), Waterline(0.37f, 0.85f, 0.94f)], Palette.White, caps: false);
     }
 }
