@@ -46,6 +46,7 @@ static class MainLoop
             last = now;
             mixer.Update(runtime);
             presenter.Draw(runtime);
+            window.TargetFrameRate = runtime.TargetFrameRate;
             window.ShowFrame();
             if (!runtime.HasFocus)
                 Thread.Sleep(IdleFrame);

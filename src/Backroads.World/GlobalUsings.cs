@@ -31,3 +31,4 @@ global using Backroads.World.Models.Village;
 global using Backroads.World.Balance;
 global using Backroads.World.Vehicles;
 global using Backroads.World.Models.Cars;
+global using Backroads.World.Villagers;

@@ -13,6 +13,9 @@ static class WorldScene
         Mortality.Build,
         Cafes.Build,
         CarFleet.Build,
+        Residents.Build,
+        MovingProps.Build,
+        DeveloperTools.Build,
     ];
 
     public static IEnumerable<float> Build(Scene scene)

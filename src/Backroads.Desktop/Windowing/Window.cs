@@ -30,6 +30,23 @@ public sealed unsafe class Window : IDisposable
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    /// <summary>The most frames in a second. With none, frames keep pace with the screen.</summary>
+    public int? TargetFrameRate
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Raylib.SetTargetFPS(value ?? 0);
+            if (value is null)
+                Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else
+                Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
     public string RendererName { get; } = Gl.RendererName;
 
     /// <summary>Whether the processor does the work of a graphics card.</summary>

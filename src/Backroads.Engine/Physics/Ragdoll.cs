@@ -34,14 +34,6 @@ public sealed class Ragdoll : Component
         return body;
     }
 
-    /// <summary>Goes limp, flying off at a velocity.</summary>
-    public void Fall(Vector3 velocity)
-    {
-        IsLimp = true;
-        foreach (var body in bodies)
-            body.Velocity = velocity;
-    }
-
     void AddPart(Entity limb, Component part)
     {
         part.IsEnabled = IsLimp;

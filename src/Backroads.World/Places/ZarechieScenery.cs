@@ -49,7 +49,6 @@ static class ZarechieScenery
     static void MillYard(Site site, Plot plot)
     {
         site.Add(Windmill.Tower, Plan.Mill);
-        site.Add(Windmill.Sails, Plan.SailHub);
         site.Add(Outbuildings.Barn, Plan.Granary);
         site.Trail(plot.Point(-19, 18.2f), plot.Point(19, 18.2f), width: 2.6f);
         site.Add(StreetLife.Sacks, plot, -3.2f, -5, 0.4f);

@@ -28,6 +28,11 @@ public static class PropSounds
 
     public static readonly SoundClip[] ObstacleCrashes = [ObstacleCrash(1), ObstacleCrash(2), ObstacleCrash(3)];
 
+    public static readonly SoundClip[] Punches = [Punch(1), Punch(2), Punch(3)];
+
+    static SoundClip Punch(int seed) => Synth.Shot($"punch {seed}", 0.35f, -17, wave => wave
+        .Add(Thump(70 + 14 * seed, 0.05f)).Add(Burst(500 + 150 * seed, 0.025f, seed), 0.6f).Drive(2));
+
     static SoundClip WoodCrack(int seed) => Synth.Shot($"wood crack {seed}", 0.8f, -17, wave => wave
         .Add(Wood(130 + 25 * seed))
         .Scatter(16, 0, 0.13f, 0.45f, seed, dice => Grain(dice, 900, 3500))

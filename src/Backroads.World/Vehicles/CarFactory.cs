@@ -1,3 +1,5 @@
+using Backroads.Game.Villagers;
+
 namespace Backroads.World.Vehicles;
 
 /// <summary>Assembles whole cars. Each is handed over with its engine off, and is not in a scene yet.</summary>
@@ -51,6 +53,7 @@ public static class CarFactory
         var entity = new Entity(kind.Name, pose).With(
             CarController.CreateBody(kind.Tuning, V(2 * design.HalfWidth, design.Height, design.Tail - design.Nose)),
             new Collider(new Solid.Hull(design.Hull())) { Layer = Layer.Vehicle },
+            new DamageObject(),
             car);
         var body = entity.Attach(new ModelView(design.Body(colour)) { ViewDistance = CarFittings.ViewDistance });
         var lamps = entity.Attach(CarLighting.Fit(entity, design));

@@ -11,8 +11,10 @@ public sealed class Person
     /// <summary>The middle of the steering wheel, from the seat's cushion.</summary>
     internal static readonly Vector3 UsualWheel = V(0, 0.38f, -0.38f);
 
-    const float ViewDistance = 110;
-    const float MotionDistance = 80;
+    internal const float ViewDistance = 85;
+
+    /// <summary>Beyond this, shoes and tools are too small to be worth drawing.</summary>
+    internal const float DetailDistance = 45;
 
     readonly Dictionary<string, Entity> joints = [];
 
@@ -23,14 +25,16 @@ public sealed class Person
         {
             var joint = (bone.Parent is null ? entity : JointOf(bone.Parent)).Add(new Entity(bone.Name, bone.Rest));
             joints[bone.Name] = joint;
-            if (bone.Draw is { } draw)
-                joint.Attach(new ModelView(new Model(builder => draw(builder, outfit))) { ViewDistance = ViewDistance });
+            float range = bone.Draw == Limbs.Foot ? DetailDistance : ViewDistance;
+            if (bone.Draw is not null)
+                joint.Attach(new ModelView(Part(bone, outfit)) { ViewDistance = range });
         }
         Animator = entity.Attach(new Animator(PersonStates.States, PersonStates.Transitions)
         {
-            MotionDistance = MotionDistance,
+            MotionDistance = ViewDistance,
             TimeOffset = Abs(entity.Position.X * 7.3f + entity.Position.Z * 3.1f) % 20,
         });
+        JointOf(Skeleton.Head).Attach(new Glance(Animator));
     }
 
     public Entity Entity { get; }
@@ -48,6 +52,12 @@ public sealed class Person
     /// <param name="wheel">The middle of the steering wheel from there.</param>
     public static Model Driving(Outfit outfit, Vector3? wheel = null, float wheelRadius = WheelRadius) =>
         Frozen(outfit, posture => RestingClips.Drive(posture, wheel ?? UsualWheel, wheelRadius));
+
+    public void Wear(Outfit outfit)
+    {
+        foreach (var bone in Skeleton.Bones)
+            JointOf(bone).Find<ModelView>()?.Model = Part(bone, outfit);
+    }
 
     /// <summary>Gives the figure eleven limbs of 75 kg in all, ready to go limp.</summary>
     public Ragdoll AddRagdoll()
@@ -69,6 +79,12 @@ public sealed class Person
         Body Add(Bone bone, float radius, float low, float high, float mass, Joint? joint) =>
             ragdoll.AddLimb(JointOf(bone), new Solid.Capsule(radius, high - low).At(Up * (low + high) / 2), mass, joint);
     }
+
+    static Model Part(Bone bone, Outfit outfit) => new(builder =>
+    {
+        if (!builder.IsFittings)
+            bone.Draw?.Invoke(builder, outfit);
+    });
 
     static Model Frozen(Outfit outfit, Action<Posture> pose) => new(builder =>
     {

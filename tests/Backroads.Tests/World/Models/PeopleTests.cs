@@ -45,7 +45,9 @@ public class PeopleTests
             Assert.All(limbs, limb => Assert.Equal(0, Vector3.Distance(limb.Socket, limb.Entity.LocalPosition), 0.1f));
 
         person.Animator.IsEnabled = false;
-        ragdoll.Fall(V(speed + 0.5f, speed / 5, 0));
+        ragdoll.IsLimp = true;
+        foreach (var body in ragdoll.Bodies)
+            body.Velocity = V(speed + 0.5f, speed / 5, 0);
         yard.Game.WaitUntil(() => ragdoll.Bodies.All(body => !body.IsAwake), within: 20);
 
         Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Entity.Position.Y, -0.03f, 0.7f));

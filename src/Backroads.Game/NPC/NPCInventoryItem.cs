@@ -1,0 +1,14 @@
+namespace Backroads.Game.Villagers;
+
+/// <summary>A tool in a villager's hand.</summary>
+public sealed class NPCInventoryItem(NPCInventoryItemData data) : Component
+{
+    public NPCInventoryItemData Data => data;
+
+    public void Show() => Entity.Show();
+
+    public void Hide() => Entity.Hide();
+}
+
+/// <summary>What all tools of a kind have in common.</summary>
+public sealed record NPCInventoryItemData(string ItemName);

@@ -1,0 +1,88 @@
+namespace Backroads.World.Models.People;
+
+/// <summary>What people hold, built from the grip for <see cref="Person.Hand"/>.</summary>
+public static class HandTools
+{
+    public static readonly Model Hammer = new(b =>
+    {
+        Handle(b, 0.06f, 0.3f);
+        b.Box(Up * 0.28f, V(0.055f, 0.06f, 0.16f), Palette.Slate);
+    });
+
+    public static readonly Model Axe = new(b =>
+    {
+        Handle(b, 0.2f, 0.56f);
+        b.Loft([Edge(0.04f, 0.022f, 0.04f), Edge(-0.05f, 0.018f, 0.04f), Edge(-0.16f, 0.003f, 0.085f)], Palette.Chrome * 0.8f);
+
+        static Vector3[] Edge(float z, float x, float y) =>
+            [V(-x, 0.5f - y, z), V(x, 0.5f - y, z), V(x, 0.5f + y, z), V(-x, 0.5f + y, z)];
+    });
+
+    public static readonly Model Pickaxe = new(b =>
+    {
+        Handle(b, 0.2f, 0.64f);
+        foreach (int side in BothSides)
+            b.Cylinder(Up * 0.61f, V(0, 0.54f, side * 0.27f), 0.034f, Palette.Slate, 4, taper: 0.15f);
+    });
+
+    public static readonly Model FishingRod = new(b =>
+    {
+        var tip = V(0, 2.6f, -0.15f);
+        var hook = tip + V(0, -0.5f, -0.87f) * 3.4f;
+        b.Cylinder(-Up * 0.3f, Up * 1.5f, 0.02f, Palette.Straw, 4, taper: 0.7f);
+        b.Cylinder(Up * 1.5f, tip, 0.014f, Palette.Straw, 4, taper: 0.5f);
+        b.Cylinder(tip, hook, 0.004f, Palette.White, 3);
+        b.Ball(hook, new Vector3(0.05f), Palette.Red, 4);
+    });
+
+    public static readonly Model Ladle = new(b =>
+    {
+        Handle(b, 0.1f, 0.46f);
+        b.Ball(Up * 0.48f, V(0.06f, 0.06f, 0.03f), Palette.PaleTimber, 5);
+    });
+
+    public static readonly Model Sickle = new(b =>
+    {
+        Handle(b, 0.06f, 0.1f);
+        ReadOnlySpan<Vector3> blade =
+            [V(0, 0.1f, 0), V(0.08f, 0.17f, 0), V(0.09f, 0.27f, 0), V(0, 0.35f, 0), V(-0.11f, 0.32f, 0)];
+        for (int i = 1; i < blade.Length; i++)
+            b.Bar(blade[i - 1], blade[i], 0.03f - i * 0.004f, Palette.Chrome);
+    });
+
+    public static readonly Model Handkerchief = new(b =>
+        b.TwoSided(Palette.White, Up * 0.03f, V(0.2f, 0.16f, 0), V(0.34f, -0.04f, 0.04f), V(0.15f, -0.14f, 0)));
+
+    public static readonly Model Loaf = new(b => b.Ball(V(-0.02f, 0.09f, -0.02f), V(0.07f, 0.22f, 0.06f), Palette.Ochre, 6));
+
+    public static readonly Model Briefcase = Carried(b =>
+    {
+        b.Box(-Up * 0.2f, V(0.09f, 0.3f, 0.42f), Palette.DarkTimber);
+        b.Box(-Up * 0.1f, V(0.1f, 0.04f, 0.05f), Palette.Gold);
+    });
+
+    public static readonly Model Bucket = Carried(b =>
+    {
+        b.Cylinder(-Up * 0.4f, -Up * 0.16f, 0.09f, Palette.Chrome * 0.85f, 7, taper: 1.35f, capPaint: Palette.Water);
+        foreach (int side in BothSides)
+            b.Bar(default, V(0, -0.17f, side * 0.12f), 0.01f, Palette.Iron);
+    });
+
+    public static readonly Model ShoppingBag = Carried(b =>
+    {
+        b.Stack(Palette.Teal, -0.42f, 0.06f, 0.15f, 0, -0.14f, 0.05f, 0.17f, 0);
+        b.Cylinder(V(0, -0.2f, 0.03f), V(0, -0.02f, 0.19f), 0.035f, Palette.Ochre, 5);
+        foreach (int side in BothSides)
+            b.Bar(default, V(0, -0.15f, side * 0.08f), 0.014f, Palette.Teal);
+    });
+
+    static void Handle(MeshBuilder b, float below, float above) =>
+        b.Cylinder(-Up * below, Up * above, 0.02f, Palette.PaleTimber, 5);
+
+    /// <summary>Something that hangs upright from an arm that hangs.</summary>
+    static Model Carried(Action<MeshBuilder> recipe) => new(b =>
+    {
+        using var _ = b.At(default, pitch: PI / 2);
+        recipe(b);
+    });
+}

@@ -1,0 +1,98 @@
+using Backroads.Game.Villagers;
+using Backroads.Kits.Behaviour;
+using static Backroads.Game.Villagers.AnimationsStatesForNPC;
+using static Backroads.Game.Villagers.NPCStateController;
+
+namespace Backroads.World.Villagers;
+
+/// <summary>Puts background villagers into the world. Each pose is at the feet and looks where the villager does.</summary>
+public sealed class Populace
+{
+    const float TalkingDistance = 1.3f;
+
+    static readonly Solid Figure = new Solid.Capsule(0.28f, 1.8f).At(Up * 0.9f);
+    static readonly Solid Reach = new Solid.Cylinder(0.4f, 1.7f).At(Up * 0.85f);
+
+    readonly Entity crowd;
+    readonly Entity ways;
+
+    public Populace(Entity root)
+    {
+        crowd = root.Add(new Entity("Villagers").With(new NPCSpawner(), new Crowd { Range = Person.ViewDistance }));
+        ways = root.Add(new Entity("Ways"));
+    }
+
+    /// <param name="skin">With none, another one in each game.</param>
+    public Entity Add(States state, Pose pose, Skins? skin = null)
+    {
+        Furnish(Workplaces.For(state), pose);
+        var person = Dressed(state.ToString(), pose, skin);
+        var entity = person.Entity;
+        person.AddRagdoll();
+        person.Hand.Holding(Occupations.Toolkit(skin ?? Skins.sportive01_f));
+        Shared<string> tool = Occupations.ToolFor(state);
+        return entity.With(
+            // A car is not stopped by a villager, who is out of its way as a ragdoll by the next step.
+            new Collider(Figure) { Layer = Layer.Person, Meets = Layer.Player | Layer.Item },
+            new Zone(Reach) { Mask = Layer.Vehicle | Layer.Item },
+            new NavAgent(),
+            new NPC { sharedVariable = tool },
+            new NPCStateController { State = state },
+            new NPCHealth { punchClips = PropSounds.Punches, audioSource = entity.Attach(new SoundSource { Range = 60 }) },
+            new NPCAnimator(),
+            new NPCInventory { itemHolder = person.Hand },
+            Occupations.Tree(tool, pace: skin == Skins.granny01_f ? 0.85f : 1.25f));
+    }
+
+    /// <summary>Someone who walks round and round a route, from its first point.</summary>
+    public void Walking(IReadOnlyList<Vector3> route, Skins? skin = null)
+    {
+        var way = new Way
+        {
+            waypoints = [.. route.Select((point, i) => new Entity("Waypoint", point).With(new NPCWaypoint { ID = i }))],
+        };
+        ways.Add(new Entity("Way").With(way).Holding(way.waypoints));
+        var walker = Add(States.Patrolling, new Pose(route[0], YawOf(route[1] - route[0])), skin);
+        walker.Attach(new NPCPatrolController { behaviorTree = walker.Get<BehaviorTree>(), way = way });
+    }
+
+    /// <summary>Two who face each other, the first at the pose.</summary>
+    public void Chatting(Pose pose, Skins first, Skins second)
+    {
+        Add(States.Talking, pose, first);
+        Add(States.Talking, pose.ToWorld(new Pose(V(0, 0, -TalkingDistance), PI)), second);
+    }
+
+    /// <summary>Someone who holds a pose and whom nothing moves, so it belongs where cars do not go.</summary>
+    public void Posing(CurrentAnimation animation, Pose pose, Skins skin)
+    {
+        Furnish(Workplaces.For(animation), pose);
+        var person = Dressed($"Posing {animation}", pose, skin);
+        person.Entity.Attach(new AnimationsStatesForNPC { currentAnimation = animation });
+        if (animation != CurrentAnimation.LiesOnFloor)
+            person.Entity.Attach(new Collider(Figure) { Layer = Layer.Person });
+        if (animation == CurrentAnimation.ItenInHand)
+            person.Hand.Attach(new ModelView(HandTools.Loaf) { ViewDistance = Person.DetailDistance });
+        if (animation == CurrentAnimation.Test)
+            person.Entity.Attach(new Attention { Range = 12 });
+    }
+
+    Person Dressed(string name, Pose pose, Skins? skin)
+    {
+        var person = new Person(crowd.Add(new Entity(name, pose).Hidden()), Outfits.Workman);
+        var dice = new Dice(crowd.Children.Count);
+        foreach (var each in Enum.GetValues<Skins>())
+        {
+            var costume = new Costume(person, Wardrobe.Pick(each, dice));
+            person.Entity.Add(new Entity(each.ToString()).Hidden().With(new NPCSkin(each), costume));
+        }
+        person.Entity.Attach(new NPCSkinsController { skinType = skin ?? default, isRandomSkin = skin is null });
+        return person;
+    }
+
+    void Furnish(Model? model, Pose pose)
+    {
+        if (model is not null)
+            crowd.Add(new Entity("Workplace", pose).Hidden().With(new ModelView(model), new Collider(model)));
+    }
+}

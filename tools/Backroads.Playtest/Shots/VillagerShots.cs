@@ -1,0 +1,34 @@
+using Backroads.Game.Villagers;
+using Backroads.World;
+using Backroads.World.Map;
+using Backroads.World.Map.Plans;
+using Backroads.World.Places;
+
+namespace Backroads.Playtest.Shots;
+
+/// <summary>A villager in each state and pose, and the props that move, where they are in the world.</summary>
+sealed class VillagerShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enum.GetNames<NPCStateController.States>().Select(Portrait),
+        .. Enum.GetNames<AnimationsStatesForNPC.CurrentAnimation>().Select(pose => Portrait($"Posing {pose}")),
+        Prop("props-mill", ZarechiePlan.SailHub, V(6, -11, 26)),
+        Prop("props-barriers", AirfieldPlan.Hangar.PoseAt(0, 18), V(5, 2.5f, 14)),
+        Prop("props-ferry", new Pose(Ferry.Middle), V(-20, 5, 12)),
+        Prop("props-fences", Highways.FieldRoad.PoseAt(40), V(1, 2, 20)),
+    ];
+
+    static Shot Portrait(string name) => new($"villager-{name.Replace(' ', '-').ToLowerInvariant()}", game =>
+    {
+        var villager = (Entity)game.Scene.Root.FindInChildren<NPCSpawner>()!.Entity.Children.First(each => each.Name == name);
+        var camera = game.LookFrom(villager.Position + Up * 9, default);
+        game.Wait(2);
+        camera.Entity.Pose = Pose.LookingAt(villager.ToWorld(V(2.3f, 1.7f, -2.2f)), villager.ToWorld(V(0, 0.85f, -0.3f)));
+        game.Frame();
+        game.Scene.Screen.Hide();
+    })
+    { SceneIndex = Content.OpenWorld };
+
+    static Shot Prop(string name, Pose pose, Vector3 from) => Shot.OfWorld(name, pose.ToWorld(from), pose.Position);
+}
