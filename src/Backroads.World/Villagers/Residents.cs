@@ -32,7 +32,7 @@ static class Residents
         people.Add(Dancing_01, green.PoseAt(13, 15, PI), sportive01_f);
         people.Add(Lamberjacking, homes[1].Chopping, casual01_m);
         people.Add(Gathering, homes[2].Weeding, granny01_f);
-        people.Add(Hammering, PoddubnevoPlan.Farm.PoseAt(3, 8, PI), casual01_m);
+        people.Add(Hammering, PoddubnevoPlan.Farm.PoseAt(3, 8, PI / 2), casual01_m);
         people.Add(Mining, green.PoseAt(-8, 15, 2), casual01_m);
         people.Posing(CurrentAnimation.LiesOnFloor, green.PoseAt(20, 6, 1), casual01_m);
     }
@@ -65,7 +65,7 @@ static class Residents
         people.Add(Lamberjacking, homes[5].Chopping, casual01_m);
         people.Add(Gathering, homes[2].Weeding, sportive01_f);
         people.Add(Hammering, green.PoseAt(-14, 9, PI), casual01_m);
-        people.Posing(CurrentAnimation.ItenInHand, green.PoseAt(14.5f, 8.5f, 2.4f), casual01_m);
+        people.Posing(CurrentAnimation.ItenInHand, green.PoseAt(14.2f, 8.5f, 2.9f), casual01_m);
         people.Posing(CurrentAnimation.SitOnChair, green.PoseAt(9.8f, 8.2f, -2.2f), granny01_f);
     }
 

@@ -53,9 +53,9 @@ static class Workplaces
 
     public static readonly Model Rug = new(b =>
     {
-        b.Stand(-Up * 0.05f, V(1.1f, 0.08f, 2), Palette.Cherry);
-        b.Floor(Up * 0.034f, 0.85f, 1.75f, Palette.Ochre);
-        b.Floor(Up * 0.038f, 0.65f, 1.55f, Palette.Red);
+        b.Stand(-Up * 0.05f, V(1.1f, 0.105f, 2), Palette.Cherry);
+        b.Floor(Up * 0.06f, 0.85f, 1.75f, Palette.Ochre);
+        b.Floor(Up * 0.065f, 0.65f, 1.55f, Palette.Red);
     });
 
     public static readonly Model Stool = new(b =>

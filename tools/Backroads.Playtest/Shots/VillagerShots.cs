@@ -1,4 +1,5 @@
 using Backroads.Game.Villagers;
+using Backroads.Kits.Fracture;
 using Backroads.World;
 using Backroads.World.Map;
 using Backroads.World.Map.Plans;
@@ -17,7 +18,24 @@ sealed class VillagerShots : IShotList
         Prop("props-barriers", AirfieldPlan.Hangar.PoseAt(0, 18), V(5, 2.5f, 14)),
         Prop("props-ferry", new Pose(Ferry.Middle), V(-20, 5, 12)),
         Prop("props-fences", Highways.FieldRoad.PoseAt(40), V(1, 2, 20)),
+        Crash("props-smashed", game => game.Scene.Root.FindAllInChildren<Prefractured>().Any(fence => fence.IsBroken)),
+        Crash("villager-knocked", game => game.Scene.Root.FindAllInChildren<Ragdoll>().Any(limbs => limbs.IsLimp)),
     ];
+
+    /// <summary>The car goes through the farm's fence and on into the yard.</summary>
+    static Shot Crash(string name, Func<HeadlessGame, bool> hasHappened)
+    {
+        var farm = PoddubnevoPlan.Farm;
+        return Shot.OfPlay(name, () => Saves.CarAt(farm.PoseAt(12, 24, yaw: 0.51f)), game =>
+        {
+            game.GetInCar();
+            game.SetKey(Key.W, true);
+            game.WaitUntil(() => hasHappened(game));
+            game.Wait(0.3f);
+            game.LookFrom(game.Car.Entity.ToWorld(V(-4, 1.8f, -6)), game.Car.Entity.ToWorld(V(0, 0.8f, -2)));
+            game.Frame();
+        });
+    }
 
     static Shot Portrait(string name) => new($"villager-{name.Replace(' ', '-').ToLowerInvariant()}", game =>
     {

@@ -59,7 +59,7 @@ static class EverydayClips
     {
         Idle(posture, time);
         posture.Head(-0.05f, roll: 0.08f);
-        posture.Hand(1, V(0.42f + Wave(time, 0.7f) * 0.09f, 1.66f, -0.16f));
+        posture.Hand(1, V(0.5f + Wave(time, 0.7f) * 0.11f, 1.76f, -0.14f));
     }
 
     public static void Hold(Posture posture, float time)

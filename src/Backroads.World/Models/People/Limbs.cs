@@ -42,6 +42,8 @@ static class Limbs
         float r = (outfit.HasSkirt ? 0.054f : 0.067f) * outfit.Girth;
         var paint = outfit.HasSkirt ? outfit.Skin * 0.94f : outfit.Bottom;
         b.Stack(paint, -0.38f, r * 0.78f, r * 0.8f, 0, 0, r, r * 1.05f, 0, 0.05f, r * 0.6f, r * 0.6f, 0);
+        if (outfit.HasSkirt)
+            b.Stack(outfit.Bottom, -0.11f, r * 1.9f, r * 1.6f, 0, 0.06f, r * 1.7f, r * 1.4f, 0);
         if (outfit.HasBoots)
             b.Stack(outfit.Shoes, -0.4f, r * 0.9f, r * 0.95f, 0, -0.14f, r * 1.14f, r * 1.2f, 0);
         Piping(b, outfit, V(side * r, 0, 0), V(side * r * 0.78f, -0.37f, 0));

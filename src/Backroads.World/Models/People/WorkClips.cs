@@ -46,7 +46,7 @@ static class WorkClips
         posture.Foot(-1, V(-0.17f, 0, -0.1f), splay: 0.35f);
         posture.Foot(1, V(0.17f, 0, 0.02f), splay: 0.35f);
         posture.Hand(-1, V(-0.22f, 0.54f, -0.26f));
-        posture.Hand(1, Vector3.Lerp(V(0.06f, 0.56f, -0.42f), V(0.12f, 0.16f, -0.5f), down), 1.5f);
+        posture.Hand(1, Vector3.Lerp(V(0.06f, 0.56f, -0.42f), V(0.12f, 0.16f, -0.56f), down), 1.5f);
     }
 
     static void Heave(Posture posture, float raised, float stoop)
