@@ -47,9 +47,10 @@ static class MovingProps
     {
         var farm = PoddubnevoPlan.Farm;
         var lane = Highways.FieldRoad;
+        yield return (farm.Point(-18, 13), farm.Point(-3.6f, 13));
+        yield return (farm.Point(-18.2f, -11.2f), farm.Point(-18.2f, 12.8f));
         foreach (int side in BothSides)
         {
-            yield return (farm.Point(side * 3, farm.Depth / 2), farm.Point(side * 17.4f, farm.Depth / 2));
             float offset = side * (lane.Width / 2 + 2);
             foreach (float start in (float[])[25, lane.Length - 15 - FenceRun])
                 yield return (lane.PointAt(start, offset), lane.PointAt(start + FenceRun, offset));

@@ -32,7 +32,7 @@ static class Residents
         people.Add(Dancing_01, green.PoseAt(13, 15, PI), sportive01_f);
         people.Add(Lamberjacking, homes[1].Chopping, casual01_m);
         people.Add(Gathering, homes[2].Weeding, granny01_f);
-        people.Add(Hammering, PoddubnevoPlan.Farm.PoseAt(3, 8, PI / 2), casual01_m);
+        people.Add(Hammering, PoddubnevoPlan.Farm.PoseAt(-15, 9, -PI / 2), casual01_m);
         people.Add(Mining, green.PoseAt(-8, 15, 2), casual01_m);
         people.Posing(CurrentAnimation.LiesOnFloor, green.PoseAt(20, 6, 1), casual01_m);
     }
@@ -78,7 +78,7 @@ static class Residents
         people.Add(NPCStateController.States.Fishing, stage.ToWorld(new Pose(V(-2.5f, 0, 3.3f), PI)), casual01_m);
         people.Add(NPCStateController.States.Fishing, stage.ToWorld(new Pose(V(-5.3f, 0, 0), PI / 2)), granny01_f);
         people.Add(Sitting, Frontage.SeatOn(NizhnieLiapkiPlan.Benches[2]));
-        people.Add(Meditate, promenade.PoseAt(18, 3, PI), sportive01_f);
+        people.Add(Meditate, promenade.PoseAt(20.5f, 3, PI), sportive01_f);
         people.Chatting(promenade.PoseAt(7.6f, 3, PI / 2), casual01_m, business01_m);
         people.Posing(CurrentAnimation.Test, stage.ToWorld(new Pose(V(4.6f, 0, -2))), sportive01_f);
     }

@@ -26,13 +26,13 @@ sealed class VillagerShots : IShotList
     static Shot Crash(string name, Func<HeadlessGame, bool> hasHappened)
     {
         var farm = PoddubnevoPlan.Farm;
-        return Shot.OfPlay(name, () => Saves.CarAt(farm.PoseAt(12, 24, yaw: 0.51f)), game =>
+        return Shot.OfPlay(name, () => Saves.CarAt(farm.PoseAt(-15.6f, 23)), game =>
         {
             game.GetInCar();
             game.SetKey(Key.W, true);
             game.WaitUntil(() => hasHappened(game));
             game.Wait(0.3f);
-            game.LookFrom(game.Car.Entity.ToWorld(V(-4, 1.8f, -6)), game.Car.Entity.ToWorld(V(0, 0.8f, -2)));
+            game.LookFrom(game.Car.Entity.ToWorld(V(1.5f, 2.6f, -7)), game.Car.Entity.ToWorld(V(0, 0.8f, -2)));
             game.Frame();
         });
     }

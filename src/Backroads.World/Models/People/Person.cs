@@ -55,8 +55,8 @@ public sealed class Person
 
     public void Wear(Outfit outfit)
     {
-        foreach (var bone in Skeleton.Bones)
-            JointOf(bone).Find<ModelView>()?.Model = Part(bone, outfit);
+        foreach (var bone in Skeleton.Bones.Where(bone => bone.Draw is not null))
+            JointOf(bone).Get<ModelView>().Model = Part(bone, outfit);
     }
 
     /// <summary>Gives the figure eleven limbs of 75 kg in all, ready to go limp.</summary>

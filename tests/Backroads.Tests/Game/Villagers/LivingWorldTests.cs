@@ -51,7 +51,7 @@ public class LivingWorldTests
     public void ThePlayerDrivesThroughAFenceAndIntoTheSmith()
     {
         var farm = PoddubnevoPlan.Farm;
-        var start = farm.PoseAt(12, 24, yaw: 0.51f);
+        var start = farm.PoseAt(-15.6f, 23);
         using var game = Saves.Settled(() => Saves.CarAt(start)).Play();
         var smith = All<NPCHealth>(game).MinBy(each => Vector3.Distance(each.Entity.Position, start.Position))!;
         game.GetInCar();
