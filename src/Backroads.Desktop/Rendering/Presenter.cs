@@ -1,5 +1,4 @@
 using Backroads.Desktop.Painting;
-using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Windowing;
 using Raylib_cs;
 
@@ -15,13 +14,12 @@ public sealed class Presenter : IDisposable
     const float SteadyLight = 0.995f;
 
     readonly Window window;
-    readonly QualityProfile profile;
     readonly Stage stage = new();
     readonly Stagehand stagehand;
     readonly StageRenderer renderer;
     readonly Photographer photographer;
     readonly ScreenPainter painter;
-    RenderTarget? multisampled;
+    readonly Film film;
     (Vector3 Eye, Vector3 ToLight)? last;
 
     /// <param name="quality">If none is given: low on a software renderer, and high otherwise.</param>
@@ -29,9 +27,10 @@ public sealed class Presenter : IDisposable
     {
         this.window = window;
         Quality = quality ?? (window.IsSoftwareRendered ? Quality.Low : Quality.High);
-        profile = QualityProfile.Of(Quality);
+        var profile = QualityProfile.Of(Quality);
         stagehand = new Stagehand(profile);
         renderer = new StageRenderer(profile, Stats);
+        film = new Film(profile, Stats);
         photographer = new Photographer(stagehand, renderer);
         painter = new ScreenPainter(Develop);
     }
@@ -58,7 +57,7 @@ public sealed class Presenter : IDisposable
 
     public void Dispose()
     {
-        multisampled?.Dispose();
+        film.Dispose();
         painter.Dispose();
         renderer.Dispose();
         stagehand.Dispose();
@@ -79,25 +78,15 @@ public sealed class Presenter : IDisposable
 
     void DrawWorld(Viewpoint camera, Atmosphere atmosphere)
     {
-        var view = new View(camera.Entity.Pose, camera.FieldOfView, window.Size);
+        var target = film.Load(window.Size);
+        var view = new View(camera.Entity.Pose, camera.FieldOfView, target.Size);
         stage.Begin(view, atmosphere);
         stage.IsCut = last is not var (eye, toLight)
             || Vector3.Distance(eye, view.Eye) > LongestMove
             || Vector3.Dot(toLight, stage.Atmosphere.ToLight) < SteadyLight;
         last = (view.Eye, stage.Atmosphere.ToLight);
         stagehand.SetScene(stage);
-        var target = TargetOfSize((int)view.Size.X, (int)view.Size.Y);
         renderer.Draw(stage, target);
-        target?.ResolveTo(0);
-    }
-
-    RenderTarget? TargetOfSize(int width, int height)
-    {
-        if (profile.Samples > 0 && (multisampled?.Width != width || multisampled.Height != height))
-        {
-            multisampled?.Dispose();
-            multisampled = new RenderTarget(width, height, profile.Samples);
-        }
-        return multisampled;
+        film.Show(window.Size);
     }
 }

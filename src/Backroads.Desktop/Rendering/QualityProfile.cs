@@ -24,10 +24,16 @@ sealed record QualityProfile
 
     public required int ModelShadowMapSize { get; init; }
 
+    /// <summary>A model whose radius is less than this share of its distance is too small to draw.</summary>
+    public required float SmallestModel { get; init; }
+
     public required int Lamps { get; init; }
 
     /// <summary>Samples to a pixel, or 0 for plain drawing.</summary>
     public required int Samples { get; init; }
+
+    /// <summary>In a window with more than this the world is drawn smaller and enlarged. The interface never is.</summary>
+    public int MostPixels { get; init; } = int.MaxValue;
 
     public static QualityProfile Of(Quality quality) => quality switch
     {
@@ -40,10 +46,12 @@ sealed record QualityProfile
             ShadowRange = 64,
             ShadowMapSize = 1536,
             ShadowTrianglesPerFrame = 10_000,
-            ModelShadowRange = 16,
-            ModelShadowMapSize = 512,
+            ModelShadowRange = 26,
+            ModelShadowMapSize = 1024,
+            SmallestModel = 0.003f,
             Lamps = 6,
             Samples = 0,
+            MostPixels = 1280 * 720,
         },
         Quality.Medium => new()
         {
@@ -56,8 +64,10 @@ sealed record QualityProfile
             ShadowTrianglesPerFrame = int.MaxValue,
             ModelShadowRange = 36,
             ModelShadowMapSize = 2048,
+            SmallestModel = 0.001f,
             Lamps = 12,
-            Samples = 2,
+            Samples = 4,
+            MostPixels = 2560 * 1440,
         },
         _ => new()
         {
@@ -70,6 +80,7 @@ sealed record QualityProfile
             ShadowTrianglesPerFrame = int.MaxValue,
             ModelShadowRange = 48,
             ModelShadowMapSize = 4096,
+            SmallestModel = 0.0005f,
             Lamps = 16,
             Samples = 4,
         },

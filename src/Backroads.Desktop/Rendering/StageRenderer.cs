@@ -16,8 +16,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
     readonly uint uniformBuffer = Rlgl.LoadVertexBuffer(null, sizeof(FrameUniforms), true);
     FrameUniforms uniforms;
 
-    /// <param name="target">Null for the window.</param>
-    public void Draw(Stage stage, RenderTarget? target)
+    public void Draw(Stage stage, RenderTarget target)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -27,10 +26,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         SendUniforms(stage);
         stage.Lamps.Choose(quality.Lamps);
 
-        if (target is null)
-            Rlgl.DisableFramebuffer();
-        else
-            target.Bind();
+        target.Bind();
         Rlgl.Viewport(0, 0, (int)stage.View.Size.X, (int)stage.View.Size.Y);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();

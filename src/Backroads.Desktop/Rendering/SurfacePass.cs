@@ -32,7 +32,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         foreach (ref readonly var drawable in Visible)
         {
             if (!drawable.IsFaded && IsFine(drawable))
-                DrawGlossy(drawable, Finish.Glossy);
+                DrawGlossy(drawable, Finish.Glossy, Finish.Glossy);
         }
     }
 
@@ -48,14 +48,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
             drawable.Mesh.DrawLetters(signWriter, stats);
         }
         for (int i = visible.Count - 1; i >= 0; i--)
-        {
-            if (Visible[i].IsFaded)
-            {
-                DrawGlossy(Visible[i], Finish.Matte);
-                DrawGlossy(Visible[i], Finish.Glossy);
-            }
-            DrawGlossy(Visible[i], Finish.Translucent);
-        }
+            DrawGlossy(Visible[i], Visible[i].IsFaded ? Finish.Slight : Finish.Translucent, Finish.Translucent);
     }
 
     public void Dispose()
@@ -78,20 +71,20 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
     void DrawCoarse(in Drawable drawable)
     {
         shaders.UseCoarse(drawable);
-        drawable.Mesh.DrawOpaque(stats);
+        drawable.Mesh.Draw(Finish.Slight, Finish.Glossy, stats);
     }
 
     void DrawMatte(in Drawable drawable)
     {
         shaders.UseMatte(drawable);
-        drawable.Mesh.Draw(Finish.Matte, stats);
+        drawable.Mesh.Draw(Finish.Slight, Finish.Matte, stats);
     }
 
-    void DrawGlossy(in Drawable drawable, Finish part)
+    void DrawGlossy(in Drawable drawable, Finish first, Finish last)
     {
-        if (drawable.Mesh.Triangles(part) == 0)
+        if (drawable.Mesh.Triangles(first, last) == 0)
             return;
         shaders.UseGlossy(drawable);
-        drawable.Mesh.Draw(part, stats);
+        drawable.Mesh.Draw(first, last, stats);
     }
 }

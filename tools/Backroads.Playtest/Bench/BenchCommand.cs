@@ -78,8 +78,11 @@ sealed class BenchCommand : Command
     static OrderedDictionary<string, double> MeasureInWindow(Quality quality, TextWriter details)
     {
         using var process = Process.GetCurrentProcess();
+        // As in the game, the map is laid out while the window opens.
+        var scenery = Task.Run(() => WorldScenery.Shared);
         using var window = Window.Open(WindowSize.Default, isPaced: false);
         using var presenter = new Presenter(window, quality);
+        scenery.Wait();
         var (menu, world) = MeasureStart(presenter, window, process);
         Samples all = new();
         foreach (var visit in Visit.All)

@@ -96,5 +96,15 @@ static unsafe class Gl
 
     public static string RendererName => new(((delegate* unmanaged<int, sbyte*>)Find("GetString"))(RendererString));
 
+    /// <summary>Makes a texture blend between its texels and not repeat. It is left bound.</summary>
+    public static void SmoothAndClamp(uint texture)
+    {
+        Raylib_cs.Rlgl.EnableTexture(texture);
+        TexParameter(Texture2D, MinFilter, Linear);
+        TexParameter(Texture2D, MagFilter, Linear);
+        TexParameter(Texture2D, WrapS, ClampToEdge);
+        TexParameter(Texture2D, WrapT, ClampToEdge);
+    }
+
     static void* Find(string name) => *(void**)NativeLibrary.GetExport(Library, "glad_gl" + name);
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Backroads.Desktop.Rendering.Gpu;
 
-/// <summary>An off-screen picture with depth and several samples to a pixel.</summary>
+/// <summary>An off-screen picture with depth: a texture, or one with several samples to a pixel.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
@@ -13,7 +13,10 @@ sealed unsafe class RenderTarget : IDisposable
     {
         (Width, Height) = (width, height);
         Bind();
-        colour = Attach(Gl.ColourAttachment, Gl.Rgba8, samples);
+        if (samples == 0)
+            Texture = AttachTexture();
+        else
+            colour = Attach(Gl.ColourAttachment, Gl.Rgba8, samples);
         depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
     }
 
@@ -21,15 +24,19 @@ sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public Vector2 Size => V(Width, Height);
+
+    /// <summary>Only a target without samples has one.</summary>
+    public uint Texture { get; }
+
     public void Bind() => Rlgl.EnableFramebuffer(framebuffer);
 
-    /// <summary>Averages the samples into another framebuffer of the same size, and leaves that one bound.</summary>
-    public void ResolveTo(uint other)
+    /// <summary>Averages the samples into another target of the same size.</summary>
+    public void ResolveTo(RenderTarget other)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
         Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
-        Rlgl.EnableFramebuffer(other);
     }
 
     /// <summary>The pixels of a target without samples: RGBA, rows from the bottom. It leaves the window bound.</summary>
@@ -49,6 +56,17 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.DeleteFramebuffers(1, &own);
         Gl.DeleteRenderbuffers(1, &buffers.colour);
         Gl.DeleteRenderbuffers(1, &buffers.depth);
+        Rlgl.UnloadTexture(Texture);
+    }
+
+    uint AttachTexture()
+    {
+        uint texture = Rlgl.LoadTexture(null, Width, Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Gl.SmoothAndClamp(texture);
+        Rlgl.FramebufferAttach(
+            framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Bind();
+        return texture;
     }
 
     uint Attach(int attachment, int format, int samples)

@@ -16,12 +16,8 @@ sealed unsafe class ShadowMap : IDisposable
     {
         this.size = size;
         Texture = Rlgl.LoadTextureDepth(size, size, false);
-        Rlgl.EnableTexture(Texture);
+        Gl.SmoothAndClamp(Texture);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
-        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
-        Gl.TexParameter(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
         Rlgl.FramebufferAttach(
             framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Bind();

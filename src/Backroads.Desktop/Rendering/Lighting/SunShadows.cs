@@ -89,7 +89,7 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
             pending.RemoveAt(pending.Count - 1);
             if (!drawable.Mesh.IsDisposed)
                 Cast(drawable, spare);
-            drawn += drawable.Mesh.OpaqueTriangles;
+            drawn += drawable.Mesh.Triangles(Finish.Matte, Finish.Glossy);
         }
         if (pending.Count == 0)
             (OfScenery, spare) = (spare, OfScenery);
@@ -102,6 +102,6 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
     void Cast(in Drawable drawable, ShadowMap map)
     {
         program.SetObject(drawable.Place * map.ToClip, default, 0);
-        drawable.Mesh.DrawOpaque(stats);
+        drawable.Mesh.Draw(Finish.Matte, Finish.Glossy, stats);
     }
 }

@@ -60,6 +60,6 @@ sealed class Chunk(Placement[] placements, Bounds bounds) : IDisposable
         var builder = Scratch(level);
         foreach (var placement in placements)
             placement.AddTo(builder);
-        return new MeshData(builder);
+        return new MeshData(builder, isScenery: true);
     }
 }

@@ -12,17 +12,14 @@ sealed class Mesh(MeshData data) : IDisposable
 
     public Bounds Bounds { get; } = data.Bounds;
 
-    public int OpaqueTriangles => starts[(int)Finish.Translucent];
-
     public int LetterCount { get; } = data.Letterings.Sum(lettering => lettering.Text.Length);
 
     public bool IsDisposed { get; private set; }
 
-    public int Triangles(Finish finish) => starts[(int)finish + 1] - starts[(int)finish];
+    public int Triangles(Finish first, Finish last) => starts[(int)last + 1] - starts[(int)first];
 
-    public void DrawOpaque(FrameStats stats) => surfaces?.Draw(0, OpaqueTriangles, stats);
-
-    public void Draw(Finish finish, FrameStats stats) => surfaces?.Draw(starts[(int)finish], Triangles(finish), stats);
+    public void Draw(Finish first, Finish last, FrameStats stats) =>
+        surfaces?.Draw(starts[(int)first], Triangles(first, last), stats);
 
     public void DrawLetters(SignWriter writer, FrameStats stats) =>
         (letters ??= writer.Write(letterings)).Draw(0, 2 * LetterCount, stats);

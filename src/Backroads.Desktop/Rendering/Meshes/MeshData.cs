@@ -5,7 +5,10 @@ namespace Backroads.Desktop.Rendering.Meshes;
 /// <summary>A built shape, put in order for drawing. It can be made on any thread.</summary>
 sealed class MeshData
 {
-    public MeshData(MeshBuilder builder)
+    /// <summary>A triangle of scenery that is narrower than this casts no shadow.</summary>
+    const float Slightest = 0.05f;
+
+    public MeshData(MeshBuilder builder, bool isScenery = false)
     {
         Vertices = [.. builder.Vertices];
         Letterings = [.. builder.Letterings];
@@ -18,8 +21,19 @@ sealed class MeshData
 
         Indices = new int[builder.Indices.Count];
         var source = CollectionsMarshal.AsSpan(builder.Indices);
-        for (var finish = Finish.Matte; finish <= Finish.Translucent; finish++)
-            Starts[(int)finish + 1] = CopyTriangles(source, Starts[(int)finish], finish);
+        var finishes = new Finish[source.Length / 3];
+        for (int i = 0; i < finishes.Length; i++)
+            finishes[i] = FinishOf(source.Slice(3 * i, 3), isScenery);
+        for (var finish = Finish.Slight; finish <= Finish.Translucent; finish++)
+        {
+            int next = Starts[(int)finish];
+            for (int i = 0; i < finishes.Length; i++)
+            {
+                if (finishes[i] == finish)
+                    source.Slice(3 * i, 3).CopyTo(Indices.AsSpan(3 * next++));
+            }
+            Starts[(int)finish + 1] = next;
+        }
     }
 
     public Vertex[] Vertices { get; }
@@ -34,20 +48,19 @@ sealed class MeshData
 
     public Bounds Bounds { get; }
 
-    int CopyTriangles(ReadOnlySpan<int> source, int next, Finish finish)
+    static bool IsSlight(Vector3 a, Vector3 b, Vector3 c)
     {
-        for (int i = 0; i < source.Length; i += 3)
-        {
-            if (FinishOf(Vertices[source[i]], Vertices[source[i + 1]], Vertices[source[i + 2]]) == finish)
-                source.Slice(i, 3).CopyTo(Indices.AsSpan(3 * next++));
-        }
-        return next;
+        float longest = Max(Vector3.DistanceSquared(a, b), Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a)));
+        return Vector3.Cross(b - a, c - a).LengthSquared() < Slightest * Slightest * longest;
     }
 
-    static Finish FinishOf(in Vertex a, in Vertex b, in Vertex c)
+    Finish FinishOf(ReadOnlySpan<int> corners, bool isScenery)
     {
+        var (a, b, c) = (Vertices[corners[0]], Vertices[corners[1]], Vertices[corners[2]]);
         if ((a.Opacity & b.Opacity & c.Opacity) < byte.MaxValue)
             return Finish.Translucent;
-        return a.Gloss == 0 && b.Gloss == 0 && c.Gloss == 0 ? Finish.Matte : Finish.Glossy;
+        if (a.Gloss != 0 || b.Gloss != 0 || c.Gloss != 0)
+            return Finish.Glossy;
+        return isScenery && IsSlight(a.Position, b.Position, c.Position) ? Finish.Slight : Finish.Matte;
     }
 }

@@ -36,6 +36,8 @@ sealed class ModelMeshes(QualityProfile quality) : IDisposable
         entry.Radius = Max(entry.Radius, mesh.Bounds.Size.Length() / 2);
         var place = shown.Entity.Matrix;
         var bounds = mesh.Bounds.Transformed(place);
+        if (bounds.Size.Length() / 2 < distance * quality.SmallestModel)
+            return;
         drawables.Add(new Drawable(mesh, bounds, bounds.DistanceTo(view.Eye))
         {
             Place = place,

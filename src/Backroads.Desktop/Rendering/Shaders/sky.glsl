@@ -24,13 +24,13 @@ vec3 sun(float away) {
 }
 
 vec3 underClouds(vec3 clear, vec3 ray, float fromSun) {
-    vec2 overhead = ray.xz / (max(ray.y, 0) + .22) * .17 + vec2(.31 + drift * .0006, .12);
+    vec2 overhead = ray.xz / (max(ray.y, 0) + .3) * .27 + vec2(.31 + drift * .0006, .12);
     float cloud = textureLod(theGrain, overhead, 0).a;
-    float sunward = textureLod(theGrain, overhead + toSun.xz * .009, 0).a;
-    float lit = clamp(.75 + (cloud - sunward) * 9 - (cloud - .55) * 2, 0, 1);
+    float sunward = textureLod(theGrain, overhead + toSun.xz * .006 + normalize(ray.xz + 1e-4) * -.007, 0).a;
+    float lit = clamp(.85 + (cloud - sunward) * 6 - (cloud - .58) * 2.5, 0, 1);
     vec3 bright = cloudColour + sunGlow / (1 + fromSun * fromSun * 6);
-    vec3 shade = mix(cloudColour, zenith, .3) * .92;
-    return mix(clear, mix(shade, bright, lit), smoothstep(.5, .57, cloud) * smoothstep(.02, .2, ray.y) * .94);
+    vec3 shade = mix(cloudColour, zenith, .34) * .94;
+    return mix(clear, mix(shade, bright, lit), smoothstep(.555, .595, cloud) * smoothstep(.02, .2, ray.y) * .94);
 }
 
 void main() {
