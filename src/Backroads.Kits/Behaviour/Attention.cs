@@ -13,6 +13,9 @@ public sealed class Attention : Component
 
     protected override void OnFrame()
     {
+        // Whatever stops the animation, such as a fall, ends the attention too.
+        if (Entity.Find<Animator>() is { IsActive: false })
+            return;
         var toCamera = Viewpoint.Current?.Entity.Position - Entity.Position;
         float wanted = toCamera?.Length() < Range ? YawOf(toCamera.Value) : usualYaw;
         float turn = WrapAngle(wanted - Entity.Yaw);

@@ -27,13 +27,16 @@ static class Occupations
     public static IEnumerable<Entity> Toolkit(Skins skin) =>
         [.. Tools.Select(tool => Item(tool.Data, tool.Model)), Item(new(Bag), Wardrobe.Bag(skin))];
 
-    /// <summary>Being knocked down interrupts whatever the villager's state has them do.</summary>
-    public static BehaviorTree Tree(Shared<string> tool, float pace)
+    /// <summary>Being knocked down interrupts whatever else a villager does.</summary>
+    public static BehaviorTree Tree(BehaviourTask life)
     {
         var death = new Sequence(new IsHealthZero(), new NPCDeath(), new CarryOn());
-        var life = new Selector([.. Enum.GetValues<States>().Select(state => Branch(state, tool, pace))]);
         return new BehaviorTree(new Selector(death, life) { IsWatchful = true });
     }
+
+    /// <summary>Does what the villager's state calls for.</summary>
+    public static Selector Day(Shared<string> tool, float pace) =>
+        new([.. Enum.GetValues<States>().Select(state => Branch(state, tool, pace))]);
 
     static Sequence Branch(States state, Shared<string> tool, float pace) => new(
         new IsNPCState { stateName = state.ToString() },

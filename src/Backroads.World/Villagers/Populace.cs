@@ -9,8 +9,13 @@ namespace Backroads.World.Villagers;
 public sealed class Populace
 {
     const float TalkingDistance = 1.3f;
+    const float Amble = 0.85f;
+    const float Stroll = 1.25f;
 
-    static readonly Solid Figure = new Solid.Capsule(0.28f, 1.8f).At(Up * 0.9f);
+    /// <summary>The solid shape of someone who stands.</summary>
+    public static readonly Solid Figure = new Solid.Capsule(0.28f, 1.8f).At(Up * 0.9f);
+
+    static readonly Solid Huddle = new Solid.Ball(0.4f).At(Up * 0.4f);
     static readonly Solid Reach = new Solid.Cylinder(0.4f, 1.7f).At(Up * 0.85f);
 
     readonly Entity crowd;
@@ -26,22 +31,11 @@ public sealed class Populace
     public Entity Add(States state, Pose pose, Skins? skin = null)
     {
         Furnish(Workplaces.For(state), pose);
-        var person = Dressed(state.ToString(), pose, skin);
-        var entity = person.Entity;
-        person.AddRagdoll();
+        var person = Villager(state.ToString(), state, pose, skin, isOnGround: state == States.Meditate);
         person.Hand.Holding(Occupations.Toolkit(skin ?? Skins.sportive01_f));
         Shared<string> tool = Occupations.ToolFor(state);
-        return entity.With(
-            // A car is not stopped by a villager, who is out of its way as a ragdoll by the next step.
-            new Collider(Figure) { Layer = Layer.Person, Meets = Layer.Player | Layer.Item },
-            new Zone(Reach) { Mask = Layer.Vehicle | Layer.Item },
-            new NavAgent(),
-            new NPC { sharedVariable = tool },
-            new NPCStateController { State = state },
-            new NPCHealth { punchClips = PropSounds.Punches, audioSource = entity.Attach(new SoundSource { Range = 60 }) },
-            new NPCAnimator(),
-            new NPCInventory { itemHolder = person.Hand },
-            Occupations.Tree(tool, pace: skin == Skins.granny01_f ? 0.85f : 1.25f));
+        float pace = skin == Skins.granny01_f ? Amble : Stroll;
+        return person.Entity.With(new NPC { sharedVariable = tool }, Occupations.Tree(Occupations.Day(tool, pace)));
     }
 
     /// <summary>Someone who walks round and round a route, from its first point.</summary>
@@ -63,18 +57,34 @@ public sealed class Populace
         Add(States.Talking, pose.ToWorld(new Pose(V(0, 0, -TalkingDistance), PI)), second);
     }
 
-    /// <summary>Someone who holds a pose and whom nothing moves, so it belongs where cars do not go.</summary>
+    /// <summary>Someone who only holds a pose, until something knocks them over.</summary>
     public void Posing(CurrentAnimation animation, Pose pose, Skins skin)
     {
         Furnish(Workplaces.For(animation), pose);
-        var person = Dressed($"Posing {animation}", pose, skin);
-        person.Entity.Attach(new AnimationsStatesForNPC { currentAnimation = animation });
-        if (animation != CurrentAnimation.LiesOnFloor)
-            person.Entity.Attach(new Collider(Figure) { Layer = Layer.Person });
+        bool isOnGround = animation is CurrentAnimation.LiesOnFloor or CurrentAnimation.Meditate;
+        var person = Villager($"Posing {animation}", States.Idle, pose, skin, isOnGround);
+        person.Entity.With(new AnimationsStatesForNPC { currentAnimation = animation }, Occupations.Tree(new CarryOn()));
         if (animation == CurrentAnimation.ItenInHand)
             person.Hand.Attach(new ModelView(HandTools.Loaf) { ViewDistance = Person.DetailDistance });
         if (animation == CurrentAnimation.Test)
             person.Entity.Attach(new Attention { Range = 12 });
+    }
+
+    Person Villager(string name, States state, Pose pose, Skins? skin, bool isOnGround)
+    {
+        var person = Dressed(name, pose, skin);
+        person.AddRagdoll();
+        var voice = person.Entity.Attach(new SoundSource { Range = 60 });
+        person.Entity.With(
+            // A car is not stopped by a villager, who is out of its way as a ragdoll by the next step.
+            new Collider(isOnGround ? Huddle : Figure) { Layer = Layer.Person, Meets = Layer.Player | Layer.Item },
+            new Zone(Reach) { Mask = Layer.Vehicle | Layer.Item },
+            new NavAgent(),
+            new NPCStateController { State = state },
+            new NPCHealth { punchClips = PropSounds.Punches, audioSource = voice },
+            new NPCAnimator(),
+            new NPCInventory { itemHolder = person.Hand });
+        return person;
     }
 
     Person Dressed(string name, Pose pose, Skins? skin)

@@ -18,9 +18,17 @@ sealed class VillagerShots : IShotList
         Prop("props-barriers", AirfieldPlan.Hangar.PoseAt(0, 18), V(5, 2.5f, 14)),
         Prop("props-ferry", new Pose(Ferry.Middle), V(-20, 5, 12)),
         Prop("props-fences", Highways.FieldRoad.PoseAt(40), V(1, 2, 20)),
+        Shot.OfPlay("props-dev", null, ThrowTestBall) with { Host = () => Saves.Settled(host: new() { IsDev = true }) },
         Crash("props-smashed", game => game.Scene.Root.FindAllInChildren<Prefractured>().Any(fence => fence.IsBroken)),
         Crash("villager-knocked", game => game.Scene.Root.FindAllInChildren<Ragdoll>().Any(limbs => limbs.IsLimp)),
     ];
+
+    static void ThrowTestBall(HeadlessGame game)
+    {
+        game.Wait(1);
+        game.Tap(Key.R);
+        game.Wait(0.1f);
+    }
 
     /// <summary>The car goes through the farm's fence and on into the yard.</summary>
     static Shot Crash(string name, Func<HeadlessGame, bool> hasHappened)

@@ -89,6 +89,20 @@ public class VillagerTests
     }
 
     [Fact]
+    public void ACarCannotBeStoppedBySomeoneWhoPosesEither()
+    {
+        using var yard = new Yard();
+        Settle(yard).Posing(CurrentAnimation.Meditate, Pose.Origin, Skins.business01_m);
+        var car = Car(yard, V(0, 0, 6));
+        car.Body.Velocity = V(0, 0, -12);
+
+        yard.Game.Wait(1);
+
+        Assert.True(yard.Game.Scene.Root.FindInChildren<Ragdoll>()!.IsLimp);
+        Assert.True(car.ForwardSpeed > 8);
+    }
+
+    [Fact]
     public void AParkedCarHarmsNobodyAndTurnsAWalkerBack()
     {
         using var yard = new Yard();

@@ -1,3 +1,4 @@
+using Backroads.Kits.Behaviour;
 using Backroads.Tests.Engine.Physics;
 using Backroads.World.Models.People;
 
@@ -26,6 +27,27 @@ public class PeopleTests
 
         int planted = track.Zip(track.Skip(1)).Count(pair => Vector3.Distance(pair.First, pair.Second) < 0.002f);
         Assert.InRange(planted, 70, 105);
+    }
+
+    [Fact]
+    public void SomeoneAttentiveTurnsHeadAndBodyToThePlayerAndBack()
+    {
+        using var yard = new Yard();
+        var person = new Person(yard.Add(new Entity("Ivanych")), Outfits.Ivanych).Entity;
+        var head = (Entity)person.Descendants().First(node => node.Name == "Head");
+        var camera = yard.Add(new Entity("Camera", V(-2, 1.6f, -1.5f)).With(new Viewpoint()));
+        float bearing = YawOf(camera.Position);
+
+        yard.Game.Wait(1);
+        Assert.Equal(bearing, head.Yaw, 0.3f);
+
+        person.Attach(new Attention());
+        yard.Game.Wait(2);
+        Assert.Equal(bearing, person.Yaw, 0.03f);
+
+        camera.Position *= 10;
+        yard.Game.Wait(2);
+        Assert.Equal(0, person.Yaw, 0.03f);
     }
 
     [Theory]
