@@ -1,6 +1,6 @@
 namespace Backroads.Game.Villagers;
 
-/// <summary>Keeps a villager who has no tree in one pose.</summary>
+/// <summary>Keeps a villager who has nothing to do in one pose.</summary>
 public sealed class AnimationsStatesForNPC : Component
 {
     public enum CurrentAnimation

@@ -27,7 +27,10 @@ static class Workplaces
         b.Blob(V(0, 0.05f, -1), V(0.36f, 0.26f, 0.3f), Palette.Concrete, dice);
         b.Blob(V(0.3f, 0.2f, -1.7f), V(0.65f, 0.6f, 0.5f), Palette.Slate, dice);
         for (int i = 0; i < 7; i++)
-            b.Blob(V(dice.Range(-0.9f, 0.9f), 0.03f, dice.Range(-1.6f, -0.6f)), V(0.14f, 0.11f, 0.14f), Palette.Concrete, dice, 3);
+        {
+            var chip = V(dice.Range(-0.9f, 0.9f), 0.03f, dice.Range(-1.6f, -0.6f));
+            b.Blob(chip, V(0.14f, 0.11f, 0.14f), Palette.Concrete, dice, 3);
+        }
     });
 
     public static readonly Model Cauldron = new(b =>

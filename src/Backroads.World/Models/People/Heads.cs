@@ -33,9 +33,8 @@ static class Heads
         if (!b.IsNear)
             return;
         float nose = outfit.IsWoman ? 0.015f : 0.023f;
-        b.Loft(
-            [MeshBuilder.Rect(V(0, 0.122f, FaceZ - 0.008f), nose * 2, nose * 2), MeshBuilder.Rect(V(0, 0.175f, FaceZ), 0.016f, 0.008f)],
-            outfit.Skin.Mix(Blush, 0.2f));
+        var tip = MeshBuilder.Rect(V(0, 0.122f, FaceZ - 0.008f), nose * 2, nose * 2);
+        b.Loft([tip, MeshBuilder.Rect(V(0, EyeHeight, FaceZ), 0.016f, 0.008f)], outfit.Skin.Mix(Blush, 0.2f));
         var lips = outfit.IsWoman ? Palette.Red : outfit.Skin.Mix(Palette.Cherry, 0.6f);
         b.Patch(V(0, 0.085f, FaceZ), 0.03f, 0.01f, lips);
         foreach (int side in BothSides)

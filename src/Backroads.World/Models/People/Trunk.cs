@@ -94,7 +94,10 @@ static class Trunk
     /// <summary>A strip that follows the front up to the shoulders, from one half-width to another.</summary>
     static void Band(MeshBuilder b, Paint paint, float depth, float x, float lower, float upper, float from = -0.02f)
     {
-        Vector3[] path = [V(x, from, -depth - 0.003f), V(x, Breast, -depth - 0.003f), V(x, 0.395f, -depth * 0.8f), V(x, Collar, -0.066f)];
+        Vector3[] path =
+        [
+            V(x, from, -depth - 0.003f), V(x, Breast, -depth - 0.003f), V(x, 0.395f, -depth * 0.8f), V(x, Collar, -0.066f),
+        ];
         for (int i = 1; i < path.Length; i++)
         {
             var low = Vector3.UnitX * (i == 1 ? lower : upper);
