@@ -12,6 +12,7 @@ static class WorldScene
         Advertising.Build,
         Mortality.Build,
         Cafes.Build,
+        DevPanel.Build,
         CarFleet.Build,
         Residents.Build,
         MovingProps.Build,

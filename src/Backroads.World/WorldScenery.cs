@@ -22,6 +22,7 @@ public static class WorldScenery
         ZarechieScenery.Build(site);
         NizhnieLiapkiScenery.Build(site);
         AirfieldScenery.Build(site);
+        Cafes.Furnish(site);
         Countryside.Build(site);
         return new Scenery(site.Placements);
     }

@@ -3,6 +3,8 @@ namespace Backroads.Game.Clock;
 /// <summary>Asks how long to sleep: so many hours, until morning or until evening.</summary>
 public sealed class SleepPanel : Component
 {
+    const float Faint = 0.4f;
+
     public required Slider hoursSlider { get; init; }
 
     public required Label hoursText { get; init; }
@@ -36,6 +38,14 @@ public sealed class SleepPanel : Component
     protected override void OnWake() => currentTimeText.Attach(TimeManager.ClockReadout());
 
     protected override void OnShow() => SetTimeToSleep();
+
+    // A sleep until the time of day that it already is ends at once.
+    protected override void OnFrame()
+    {
+        bool isDay = TimeManager.Instance.isStartDay;
+        sleepToMorningButton.Opacity = isDay ? Faint : 1;
+        sleepToEveningButton.Opacity = isDay ? 1 : Faint;
+    }
 
     static void Rebind(Button button, Action action)
     {

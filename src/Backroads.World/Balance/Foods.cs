@@ -19,5 +19,5 @@ public static class Foods
     ];
 
     static FoodItem Dish(WordIDs name, Model model, int satiety, int price) =>
-        new(new Photo(model) { Yaw = Degrees(20), Pitch = Degrees(32) }, name.ToString(), satiety, price);
+        new(new Photo(model) { Yaw = Degrees(20), Pitch = Degrees(36) }, name.ToString(), satiety, price);
 }

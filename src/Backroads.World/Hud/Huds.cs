@@ -8,6 +8,7 @@ sealed class Huds
         Waypoints = screen.Add(Markers.Layer().Layered(Layers.Waypoints));
         Rig = screen.Add(OnFootControls.Build());
         Menu = new MenuLayer(Rig);
+        screen.Add(Menu.Canvas.redGlowPanel);
         screen.Holding(Map, OnFoot.Root, InCar.Root, Menu.Root, SaveNotices.Build(tellsOfDamage: false));
     }
 

@@ -4,6 +4,7 @@ namespace Backroads.World.Hud;
 static class Layers
 {
     public const int Waypoints = 0;
+    public const int RedGlow = 5;
     public const int Touch = 10;
     public const int Minimap = 100;
     public const int Hud = 105;

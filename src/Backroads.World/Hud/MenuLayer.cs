@@ -9,7 +9,7 @@ sealed class MenuLayer
     {
         Canvas = Root.Attach(new MenuCanvas
         {
-            redGlowPanel = Root.Add(DeathPanels.RedGlow()),
+            redGlowPanel = DeathPanels.RedGlow(),
             gameOverPanel = Root.Add(DeathPanels.GameOver()),
             adsWarningPanel = Root.Add(Advertising.Warning()),
             inputRig = rig,

@@ -17,7 +17,7 @@ sealed class LifeShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         .. Cafes.Counters.Select((counter, index) => Shot.OfPlay($"life-cafe-{index}", Before(counter), game =>
-            game.LookAt(counter.Position + Up * 2))),
+            game.LookAt(counter.Position + Up * 1.8f))),
         Shot.OfPlay("life-food", Before(Cafes.Counters[0]), OpenMenu),
         new("life-dishes", ShowDishes),
         Shot.OfPlay("life-failing", () => Ail(health: 20), game => game.Wait(0.2f)),
@@ -26,6 +26,10 @@ sealed class LifeShots : IShotList
         Shot.OfPlay("life-sleep-question", null, GoToBed),
         Shot.OfPlay("life-sleep-dusk", null, game => SleepFrom(game, 20)),
         Shot.OfPlay("life-sleep-night", null, game => SleepFrom(game, 23.5f)),
+        Shot.OfPlay("life-dev-panel", null, game => game.Tap(Key.F1)) with
+        {
+            Host = () => Saves.Settled(host: new HeadlessHost { IsDev = true }),
+        },
         Shot.OfPlay("life-refusals", null, Refuse),
         .. Enumerable.Range(0, Posters).Select(index => Shot.OfPlay($"life-advert-{index}", null, game => Advertise(game, index))),
     ];
@@ -33,7 +37,7 @@ sealed class LifeShots : IShotList
     static Action Before(Pose counter) => () =>
     {
         SavedData.PlayerHunger = 42;
-        Saves.PlayerAt(counter.ToWorld(V(0.5f, 0.2f, 9)));
+        Saves.PlayerAt(counter.ToWorld(V(1, 0.2f, 5.5f)));
     };
 
     static void Ail(float health) =>

@@ -1,4 +1,5 @@
 using Backroads.Game.Property;
+using Backroads.World.Models.Food;
 using Backroads.World.Models.Town.City;
 using Backroads.World.Models.Town.Lakeside;
 
@@ -8,6 +9,8 @@ namespace Backroads.World.Activities.Life;
 public static class Cafes
 {
     static readonly Skin Tablecloth = new(0x7A3428, 12) { FadesTo = 0xD89858 };
+    static readonly Pose Stall = new(V(2.7f, 0, 0.7f));
+    static readonly Pose BehindStall = new(V(-0.3f, 0, -0.75f), PI);
 
     public static IReadOnlyList<Pose> Counters { get; } =
         [SvetloiarskPlan.Cafe.Place(CityCafe.Doorstep), NizhnieLiapkiPlan.Cafe.Place(LakeCafe.Doorstep)];
@@ -19,7 +22,15 @@ public static class Cafes
             var trigger = new CafeTrigger { entranceElement = EntranceElement.Cafe };
             world.Add(Spot.OnFoot("Cafe", counter.Position, Palette.Orange, trigger)
                 .OnMap(Icons.Cafe, Palette.Orange, Phrase.Of("life.cafe")));
+            var cook = world.Add(new Entity("Cook", counter.ToWorld(Stall).ToWorld(BehindStall)));
+            _ = new Person(cook, Outfits.Saleswoman);
         }
+    }
+
+    internal static void Furnish(Site site)
+    {
+        foreach (var counter in Counters)
+            site.Add(TeaStall.Model, counter.ToWorld(Stall));
     }
 
     internal static Widget Panel()

@@ -13,14 +13,14 @@ static class DeathPanels
     /// <summary>The edges of the view throb red.</summary>
     public static Widget RedGlow() => new Drawing((painter, view) =>
     {
-        var rim = Blood.Faded(0.42f + 0.12f * Sin((float)Time.RealElapsed * HeartbeatsASecond * Tau));
+        var rim = Blood.Faded(0.45f + 0.12f * Sin((float)Time.RealElapsed * HeartbeatsASecond * Tau));
         var clear = Blood.Faded(0);
         var (inwards, outwards) = (new Skin(rim) { FadesTo = clear }, new Skin(clear) { FadesTo = rim });
         painter.Box(view with { Height = GlowReach }, inwards);
         painter.Box(view with { Y = view.Height - GlowReach, Height = GlowReach }, outwards);
         painter.Box(view with { Width = GlowReach }, inwards with { FadesSideways = true });
         painter.Box(view with { X = view.Width - GlowReach, Width = GlowReach }, outwards with { FadesSideways = true });
-    }).Named("Red glow").Layered(-1).Hidden();
+    }).Named("Red glow").Layered(Layers.RedGlow).Hidden();
 
     public static Widget Veil() => new Widget("Dying") { IsModal = true }
         .Skinned(Shroud).With(new FadeIn(VeilSeconds)).Layered(Layers.Dying).Hidden();

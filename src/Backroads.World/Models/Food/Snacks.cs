@@ -16,7 +16,7 @@ public static class Snacks
         TeaGlass(mesh, V(-0.005f, Top, -0.015f));
         mesh.Slice(V(-0.045f, 0.018f, 0.05f), 0.025f, Palette.Yellow, 0xFFF0A0);
         foreach (var (x, z) in new[] { (0f, 0.062f), (0.018f, 0.05f) })
-            mesh.Box(V(x, Top + 0.008f, z), V(0.014f, 0.012f, 0.014f), China);
+            mesh.Box(V(x, Top + 0.008f, z), V(0.014f, 0.014f, 0.014f), Palette.Sand);
         BreadRing(mesh, V(0.062f, 0.018f, 0.03f));
         BreadRing(mesh, V(-0.072f, 0.02f, -0.005f));
     });
@@ -48,10 +48,10 @@ public static class Snacks
     {
         using var _ = mesh.At(foot);
         var (silver, tea) = (Palette.Chrome, ((Paint)0xC85A14).Shiny(0.5f));
-        mesh.Lathe(default, 20, silver, 0.036f, 0, 0.027f, 0.012f, 0.033f, 0.018f, 0.034f, 0.028f, 0.031f, 0.028f);
-        mesh.Lathe(default, 20, tea, 0.03f, 0.028f, 0.035f, 0.098f, 0, 0.098f);
-        mesh.Lathe(default, 20, 0xDCECF0, 0.035f, 0.098f, 0.036f, 0.11f, 0.034f, 0.11f, 0.033f, 0.098f);
-        mesh.Lathe(default, 20, silver, 0.033f, 0.06f, 0.036f, 0.061f, 0.036f, 0.067f, 0.033f, 0.068f);
+        mesh.Turned(default, 20, silver, 0.036f, 0, 0.027f, 0.012f, 0.033f, 0.018f, 0.034f, 0.028f, 0.031f, 0.028f);
+        mesh.Turned(default, 20, tea, 0.03f, 0.028f, 0.035f, 0.098f, 0, 0.098f);
+        mesh.Turned(default, 20, 0xDCECF0, 0.035f, 0.098f, 0.036f, 0.11f, 0.034f, 0.11f, 0.033f, 0.098f);
+        mesh.Turned(default, 20, silver, 0.033f, 0.06f, 0.036f, 0.061f, 0.036f, 0.067f, 0.033f, 0.068f);
         for (int bar = 0; bar < 10; bar++)
         {
             foreach (int side in BothSides)
@@ -64,14 +64,14 @@ public static class Snacks
     }
 
     static void BreadRing(MeshBuilder mesh, Vector3 foot) =>
-        mesh.Lathe(foot, 14, Fried, 0.019f, 0, 0.023f, 0.005f, 0.02f, 0.011f, 0.014f, 0.011f, 0.011f, 0.005f, 0.013f, 0);
+        mesh.Turned(foot, 14, Fried, 0.019f, 0, 0.023f, 0.005f, 0.02f, 0.011f, 0.014f, 0.011f, 0.011f, 0.005f, 0.013f, 0);
 
     static void Pie(MeshBuilder mesh, Vector3 foot, Dice dice)
     {
         const int Pleats = 11;
         using var _ = mesh.At(foot);
-        mesh.Lathe(default, 18, Fried * 1.08f, 0.04f, 0, 0.054f, 0.012f, 0.054f, 0.022f);
-        mesh.Lathe(default, 18, Fried.Mix(Browned, 0.4f), 0.054f, 0.022f, 0.045f, 0.034f, 0.027f, 0.039f, 0, 0.03f);
+        mesh.Turned(default, 18, Fried * 1.08f, 0.04f, 0, 0.054f, 0.012f, 0.054f, 0.022f);
+        mesh.Turned(default, 18, Fried.Mix(Browned, 0.4f), 0.054f, 0.022f, 0.045f, 0.034f, 0.027f, 0.039f, 0, 0.03f);
         for (int pleat = 0; pleat < Pleats; pleat++)
             mesh.Ball(Around(pleat * Tau / Pleats, 0.025f, 0.037f), V(0.009f, 0.006f, 0.009f), Fried.Mix(Browned, dice.Next()));
         for (int crumb = 0; crumb < 12; crumb++)
