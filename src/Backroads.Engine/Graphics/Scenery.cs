@@ -29,9 +29,20 @@ public sealed class Scenery(IReadOnlyList<Placement> placements)
 
     MeshBuilder BuildFittings()
     {
-        var builder = new MeshBuilder(DetailLevel.Fittings);
-        foreach (var placement in Placements)
-            placement.AddTo(builder);
-        return builder;
+        const int BatchSize = 128;
+        var batches = Placements.Chunk(BatchSize).ToArray();
+        var parts = new MeshBuilder[batches.Length];
+        Parallel.For(0, batches.Length, i =>
+        {
+            parts[i] = new MeshBuilder(DetailLevel.Fittings);
+            foreach (var placement in batches[i])
+                placement.AddTo(parts[i]);
+        });
+
+        // Joined in order, so that the physics is the same at every start.
+        var whole = new MeshBuilder(DetailLevel.Fittings);
+        whole.Solids.AddRange(parts.SelectMany(part => part.Solids));
+        whole.Lamps.AddRange(parts.SelectMany(part => part.Lamps));
+        return whole;
     }
 }

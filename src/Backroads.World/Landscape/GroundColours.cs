@@ -28,5 +28,5 @@ static class GroundColours
     }
 
     public static Paint Water(Vector2 point) =>
-        Shallows.Mix(Palette.Water, Smooth(0, 3, Waters.Level - Terrain.Height(point))).Shiny(0.62f);
+        Shallows.Mix(Palette.Water, Smooth(0, 3, Waters.Level - Terrain.Height(point))).Rippling();
 }

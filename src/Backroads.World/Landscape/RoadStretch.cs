@@ -143,7 +143,11 @@ sealed class RoadStretch
         var point = Bridge.Surface(road, stations[i], side * (halfWidth - 0.1f + width * outward / 2));
         float grass = outward == 2 ? 1 : outward * (road.Kind == RoadKind.Highway ? 0.1f : 0.5f);
         var paint = Forecourt(point.XZ()) ?? profile.Shoulder.Mix(GroundColours.Land(point.XZ()), grass);
-        float lift = b.Clearance() * (Upon(neighbours, point.XZ(), -0.5f) is null ? 1 : -1);
+        // A wide shoulder spans creases of the ground, which would show through it.
+        float camber = road.Kind == RoadKind.Highway && outward > 0 && width > 0 ? 0.04f : 0;
+        float lift = Upon(neighbours, point.XZ(), -0.5f) is null ? b.Clearance() : -b.Clearance();
+        if (Upon(neighbours, point.XZ(), FlareLength) is null)
+            lift += camber;
         return b.Corner(point + Up * lift, Terrain.Normal(point.XZ()), paint);
     });
 }

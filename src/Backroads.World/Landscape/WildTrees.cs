@@ -16,17 +16,23 @@ static class WildTrees
 
     public static void Plant(Site site)
     {
-        foreach (var tile in Tile.All)
-        {
-            var dice = tile.Dice(purpose: 2);
-            var stand = new List<Placement>();
-            foreach (var point in tile.Scatter(SpotsAcross, dice))
-            {
-                if (IsFree(site, point) && Choose(point, dice) is { } kind)
-                    stand.Add(new Placement(kind.Pick(dice), Terrain.At(point), dice.Range(0, Tau), dice.Range(0.8f, 1.15f)));
-            }
+        Tile[] tiles = [.. Tile.All];
+        var stands = new List<Placement>[tiles.Length];
+        Parallel.For(0, tiles.Length, i => stands[i] = StandOn(site, tiles[i]));
+        foreach (var stand in stands)
             Add(site, stand);
+    }
+
+    static List<Placement> StandOn(Site site, Tile tile)
+    {
+        var dice = tile.Dice(purpose: 2);
+        var stand = new List<Placement>();
+        foreach (var point in tile.Scatter(SpotsAcross, dice))
+        {
+            if (IsFree(site, point) && Choose(point, dice) is { } kind)
+                stand.Add(new Placement(kind.Pick(dice), Terrain.At(point), dice.Range(0, Tau), dice.Range(0.8f, 1.15f)));
         }
+        return stand;
     }
 
     static bool IsFree(Site site, Vector2 point) => site.HasRoom(point, RoadRoom) && Terrain.PlotGap(point) > PlotRoom;

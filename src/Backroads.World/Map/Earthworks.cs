@@ -37,7 +37,7 @@ sealed class Earthworks
         {
             var point = V(Lattice.Coordinate(column), z);
             var (road, plot) = (byRoads[column], byPlots[column]);
-            float height = float.Lerp(Relief.HeightAt(point), road.Height, Smooth(16, 3, road.Gap));
+            float height = float.Lerp(Relief.HeightAt(point), road.Height, Smooth(20, 6, road.Gap));
             height = float.Lerp(height, plot.Height, Smooth(20, 4, plot.Gap) * Smooth(0, 3, road.Gap));
             int node = row * Lattice.Nodes + column;
             Heights[node] = CutBed(height, Waters.ShoreGap(point));

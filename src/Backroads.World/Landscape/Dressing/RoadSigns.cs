@@ -21,8 +21,8 @@ static class RoadSigns
             Entrances(site, settlement);
         foreach (var junction in Junction.All.Where(junction => junction.Here.Road == Ring))
             GiveWay(site, junction.There);
-        foreach (var turning in Turnings().GroupBy(turning => Round(Ring.Nearest(turning.Mouth).Distance % (Ring.Length - 5))))
-            Announce(site, turning.Key, [.. turning]);
+        foreach (var turnings in Turnings().GroupBy(turning => turning.Mouth))
+            Announce(site, Ring.Nearest(turnings.Key).Distance, [.. turnings]);
         foreach (var bridge in Bridge.All)
             Approach(site, bridge);
         for (int i = 0; i * Kilometre < Ring.Length; i++)
@@ -42,14 +42,15 @@ static class RoadSigns
 
     static void Entrances(Site site, Settlement settlement)
     {
-        const float FromJunction = 30;
-        var street = settlement.Streets[0];
+        const float Outskirts = 125;
         var sign = TrafficSigns.Place(settlement.SignName);
-        foreach (var (end, direction) in new[] { (street.Start, 1), (street.End, -1) })
-        {
-            if (Highways.All.Any(road => road.Nearest(end).EdgeGap < 0))
-                site.Signpost(sign, street, direction > 0 ? FromJunction : street.Length - FromJunction, direction, BoardGap);
-        }
+        float mouth = Ring.Nearest(Turning.Into(settlement.Streets[0], settlement.SignName).Mouth).Distance;
+        foreach (int direction in BothSides)
+            site.Signpost(sign, Ring, mouth - direction * Outskirts, direction, BoardGap);
+
+        var lane = Highways.FieldRoad;
+        if (settlement.Streets[0].Start == lane.End)
+            site.Signpost(sign, lane, lane.Length - 20, 1, BoardGap);
     }
 
     static void GiveWay(Site site, RoadSpot mouth)

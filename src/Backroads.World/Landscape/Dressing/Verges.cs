@@ -34,7 +34,7 @@ static class Verges
     /// </summary>
     public static void Signpost(this Site site, Model sign, Road road, float distance, int direction, float gap = 3.2f)
     {
-        for (float earlier = 0; earlier < 30; earlier += 5)
+        for (float earlier = 0; earlier < 60; earlier += 5)
         {
             float place = distance - direction * earlier;
             var point = road.Verge(place, direction, gap);

@@ -31,7 +31,7 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
                 break;
             case DetailLevel.Middle:
                 b.Spire(-Up, Girth * 1.25f, Height * 0.9f, Bark, 4);
-                Crown(b, dice, Clumps / 2, 0.64f);
+                Crown(b, dice, Clumps * 2 / 5, 0.68f);
                 break;
             default:
                 b.Cylinder(-Up, Up * Height * 0.85f, Girth * 1.1f, Bark, 6, taper: 0.25f, caps: false);
@@ -54,7 +54,7 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
             if (b.IsNear)
                 Bough(b, dice, centre, radii, paint);
             else
-                b.Puff(centre, radii * 0.92f, paint * dice.Range(0.94f, 1.06f));
+                b.Blob(centre, radii, paint, dice, 4);
         }
     }
 

@@ -43,8 +43,8 @@ public static class Shrubs
         var leaves = ((Paint)0x4C7C34).Mix(0x84A444, dice.Next());
         if (!b.IsNear)
         {
-            b.Puff(V(-0.4f, 0.6f, 0), V(1.05f, 1, 1.05f), leaves);
-            b.Puff(V(0.6f, 0.4f, 0.2f), new Vector3(0.85f), leaves * 1.1f);
+            b.Blob(V(-0.4f, 0.6f, 0), V(1.1f, 1.05f, 1.1f), leaves, dice, 4);
+            b.Blob(V(0.6f, 0.4f, 0.2f), new Vector3(0.9f), leaves * 1.1f, dice, 3);
             return;
         }
         for (int i = 0; i < 3; i++)

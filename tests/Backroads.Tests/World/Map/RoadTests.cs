@@ -83,6 +83,17 @@ public sealed class RoadTests : IDisposable
         Assert.InRange(Vector3.Distance(RouteFinder.Find(Highways.Ring.Start, middle.XZ()).Points[^1], middle), 0, 4);
     });
 
+    /// <summary>A sign that finds no room is left out, so a settlement that grows could lose its name.</summary>
+    [Fact]
+    public void Every_settlement_is_named_to_drivers_from_both_ways() => Assert.All(Atlas.Settlements, place =>
+    {
+        var signs = WorldScenery.Shared.Placements
+            .Where(each => Vector2.Distance(each.Position.XZ(), place.Centre) < place.Radius * 2.5f)
+            .Where(each => Highways.Ring.Nearest(each.Position.XZ()).EdgeGap is > 4 and < 6)
+            .Where(each => each.Model.Build(DetailLevel.Middle).Letterings.Any(words => words.Text == place.SignName));
+        Assert.InRange(signs.Count(), 2, 4);
+    });
+
     [Fact]
     public void The_edge_is_closed_all_round()
     {
