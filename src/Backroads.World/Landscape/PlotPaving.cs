@@ -32,7 +32,9 @@ static class PlotPaving
     {
         if (b.IsFittings)
             return;
-        float cell = b.Detail == DetailLevel.Far ? LargestSlab : Lattice.Cell;
+        // Next to a road the ground is creased, and would show through coarse paving.
+        bool isCreased = b.IsNear && Terrain.RoadGap(slab.Centre) < Lattice.Cell * 1.5f;
+        float cell = b.Detail == DetailLevel.Far ? LargestSlab : isCreased ? 1 : Lattice.Cell;
         var (columns, rows) = ((int)Ceiling(slab.Width / cell), (int)Ceiling(slab.Depth / cell));
         b.Weave(columns, rows, (column, row) =>
         {

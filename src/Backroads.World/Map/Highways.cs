@@ -29,11 +29,13 @@ public static class Highways
 
     /// <summary>Down the eastern bank to the run-up of the river jump.</summary>
     public static readonly Road EastBankTrack = new(
-        RoadKind.Dirt, 4.5f, FieldRoad.Junction(248, -30), V(252, 10), V(268, 55), V(272, 100.5f));
+        RoadKind.Dirt, 4.5f, FieldRoad.Junction(248, -30), V(252, 10), V(268, 55), V(272, 100.5f))
+    { EndLevel = Relief.ValleyFloor };
 
     /// <summary>Back from where the jump lands.</summary>
     public static readonly Road WestBankTrack = new(
-        RoadKind.Dirt, 4.5f, FieldRoad.Junction(145, -10), V(160, 25), V(180, 58), V(184, 94));
+        RoadKind.Dirt, 4.5f, FieldRoad.Junction(145, -10), V(160, 25), V(180, 58), V(184, 94))
+    { EndLevel = Relief.ValleyFloor };
 
     public static IReadOnlyList<Road> All { get; } =
         [Ring, FieldRoad, ForestRoad, AirfieldRoad, EastBankTrack, WestBankTrack];

@@ -8,6 +8,7 @@ public sealed class Road
 {
     const float RoughSpacing = 2;
     const int SearchStride = 8;
+    const float RampLength = 80;
 
     readonly Vector3[] points;
 
@@ -20,6 +21,17 @@ public sealed class Road
         var line = Spline.Through(IsLoop ? controls[..^1] : controls, IsLoop, RoughSpacing);
         points = [.. line.Select(point => point.AtHeight(Relief.HeightAt(point)))];
         Length = line.Zip(line.Skip(1), Vector2.Distance).Sum();
+    }
+
+    /// <summary>Set for a road that leads on to a levelled plot: its last stretch is graded to this height.</summary>
+    public float EndLevel
+    {
+        get => points[^1].Y;
+        init
+        {
+            for (int i = 0; i < points.Length; i++)
+                points[i].Y = float.Lerp(points[i].Y, value, Smooth(Length - RampLength, Length - 8, i * Spacing));
+        }
     }
 
     public RoadKind Kind { get; }

@@ -37,7 +37,8 @@ public static class Chapel
         foreach (float x in Strokes.Spread(2, Body.Width))
         {
             var gable = V(x, Body.Eaves, 0);
-            b.Cylinder(gable - Vector3.UnitZ * 1.5f, gable + Vector3.UnitZ * 0.08f, GableRadius, Palette.Green, 10, capPaint: Palette.White);
+            var (back, front) = (gable with { Z = -1.5f }, gable with { Z = 0.08f });
+            b.Cylinder(back, front, GableRadius, Palette.Green, 10, capPaint: Palette.White);
             if (b.Detail == DetailLevel.Far)
                 continue;
             b.Roundel(gable + V(0, 0.3f, 0.11f), 0.45f, Palette.Ochre);

@@ -44,7 +44,10 @@ public static class CountryProps
             return;
         var dice = new Dice(9);
         foreach (float z in Strokes.Spread(18, JettyLength))
-            b.Stand(V(0, JettyHeight - 0.08f, z + JettyLength / 2 - 2), V(1.6f, 0.08f, 0.46f), Palette.GreyTimber * dice.Range(0.85f, 1.1f));
+        {
+            var plank = V(0, JettyHeight - 0.08f, z + JettyLength / 2 - 2);
+            b.Stand(plank, V(1.6f, 0.08f, 0.46f), Palette.GreyTimber * dice.Range(0.85f, 1.1f));
+        }
         foreach (var foot in MeshBuilder.Rect(V(0, -Waters.Depth, 4.3f), 1.5f, 5))
             b.Bar(foot, foot with { Y = JettyHeight + 0.4f }, 0.15f, Palette.DarkTimber);
         using var _ = b.At(V(1.8f, 0, 4.5f), 0.1f);

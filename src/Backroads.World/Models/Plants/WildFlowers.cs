@@ -7,13 +7,17 @@ public static class WildFlowers
 
     static readonly Paint Stem = 0x5C8838;
 
-    public static readonly Variants Fireweed = new(4, (b, dice) => Drift(b, dice, 0xC870A8, height: 1.4f, bloom: V(0.075f, 0.5f)));
+    public static readonly Variants Fireweed =
+        new(4, (b, dice) => Drift(b, dice, 0xC870A8, height: 1.4f, bloom: V(0.075f, 0.5f)));
 
-    public static readonly Variants Tansy = new(4, (b, dice) => Drift(b, dice, Palette.Yellow, height: 0.8f, bloom: V(0.1f, 0.07f)));
+    public static readonly Variants Tansy =
+        new(4, (b, dice) => Drift(b, dice, Palette.Yellow, height: 0.8f, bloom: V(0.1f, 0.07f)));
 
-    public static readonly Variants Daisies = new(4, (b, dice) => Drift(b, dice, Palette.White, height: 0.6f, bloom: V(0.09f, 0.05f)));
+    public static readonly Variants Daisies =
+        new(4, (b, dice) => Drift(b, dice, Palette.White, height: 0.6f, bloom: V(0.09f, 0.05f)));
 
-    public static readonly Variants Lupins = new(4, (b, dice) => Drift(b, dice, 0x7C78E0, height: 0.95f, bloom: V(0.07f, 0.36f)));
+    public static readonly Variants Lupins =
+        new(4, (b, dice) => Drift(b, dice, 0x7C78E0, height: 0.95f, bloom: V(0.07f, 0.36f)));
 
     /// <param name="bloom">The radius and the height of one head.</param>
     static void Drift(MeshBuilder b, Dice dice, Paint petals, float height, Vector2 bloom)
