@@ -1,3 +1,5 @@
+using Backroads.Kits.Shake;
+
 namespace Backroads.Kits.Vehicles;
 
 /// <summary>Moves the <see cref="Viewpoint"/> beside it with a car. The mouse looks round, and the view eases back.</summary>
@@ -25,6 +27,7 @@ public sealed class CarCamera : Component
     float sinceLook;
     float speedEffect;
     float lead;
+    double lastJolt = double.MinValue;
 
     public CarCameraMode cameraMode { get; set; }
 
@@ -33,7 +36,9 @@ public sealed class CarCamera : Component
         get;
         set
         {
+            field?.Entity.Find<CarDamage>()?.Hit -= Jolt;
             field = value;
+            field?.Entity.Find<CarDamage>()?.Hit += Jolt;
             chase.Reset();
         }
     }
@@ -59,14 +64,21 @@ public sealed class CarCamera : Component
         lead = float.Lerp(lead, -car.Steering * LeadIntoBend, ease);
 
         var mounts = car.Entity.Get<CameraMounts>();
-        Entity.Pose = cameraMode switch
+        var steady = cameraMode switch
         {
             CarCameraMode.Bonnet => car.Entity.Pose.ToWorld(new Pose(mounts.Bonnet, Turn(look.X, look.Y + CabinPitch))),
             CarCameraMode.Cabin => car.Entity.Pose.ToWorld(new Pose(mounts.Cabin, Turn(look.X + lead, look.Y + CabinPitch))),
             _ => chase.Follow(car, mounts, look),
         };
+        Entity.Pose = steady.ToWorld(ShakePreset.Crash.At((float)Math.Min(Time.Elapsed - lastJolt, ShakePreset.Crash.Seconds)));
         float view = cameraMode == CarCameraMode.Cabin ? CabinView : RestingView;
         Entity.Get<Viewpoint>().FieldOfView = view + SpeedWidening * speedEffect;
+    }
+
+    void Jolt(float hit)
+    {
+        if (hit > 0)
+            lastJolt = Time.Elapsed;
     }
 
     void Recentre()

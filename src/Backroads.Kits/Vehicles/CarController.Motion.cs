@@ -61,7 +61,8 @@ public sealed partial class CarController
             float pace = Body.Velocity.Length();
             float sideways = Abs(Vector3.Dot(Body.VelocityAt(pose.ToWorld(Wheels[^1].Mount with { X = 0 })), pose.Right));
             float locked = Controls.Handbrake ? 0.8f : IsBraking ? 0.3f * Abs(Controls.Pedal) : 0;
-            return Max(Smooth(1.1f, 4.5f, sideways), locked * Smooth(2, 10, pace));
+            float leaning = 0.25f * Smooth(0.7f, 1, Abs(Body.Spin.Y) * pace / Tuning.Cornering);
+            return Max(Smooth(1.1f, 4.5f, sideways), Max(locked, leaning) * Smooth(2, 10, pace));
         }
     }
 
@@ -132,6 +133,7 @@ public sealed partial class CarController
             return Tuning.Braking * Abs(Controls.Pedal);
         if (!canControl || (Throttle == 0 && pace < HoldingSpeed))
             return Tuning.Braking;
-        return (Throttle == 0 ? Tuning.EngineBraking : 0) + Tuning.LooseDrag * Looseness * pace / LooseDragSpeed;
+        // Cubed, so that grass holds a car back far more than a dirt road does.
+        return (Throttle == 0 ? Tuning.EngineBraking : 0) + Tuning.LooseDrag * Pow(Looseness, 3) * pace / LooseDragSpeed;
     }
 }

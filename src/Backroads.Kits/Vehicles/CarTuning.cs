@@ -27,8 +27,8 @@ public sealed record CarTuning
     /// <summary>The force of the air at 1 m/s.</summary>
     public float AirDrag { get; init; } = 0.45f;
 
-    /// <summary>How much more it slows, at 20 m/s, on loose ground.</summary>
-    public float LooseDrag { get; init; } = 0.9f;
+    /// <summary>How much more it slows, at 20 m/s, on the loosest ground.</summary>
+    public float LooseDrag { get; init; } = 2.2f;
 
     /// <summary>Of the centre of mass above the road.</summary>
     public float CentreHeight { get; init; } = 0.5f;

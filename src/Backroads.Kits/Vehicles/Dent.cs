@@ -13,7 +13,7 @@ readonly record struct Dent(Vector3 Point, Vector3 Inwards, float Hits)
 
     /// <summary>A hit this close to a dent deepens it.</summary>
     const float SameSpot = 0.9f;
-    const float CreasesAMetre = 4;
+    const float CreasesAMetre = 2.5f;
     const float Crumple = 0.35f;
     static readonly Vector3 BareMetal = V(84, 80, 76);
 
@@ -32,6 +32,8 @@ readonly record struct Dent(Vector3 Point, Vector3 Inwards, float Hits)
     public static Model Apply(Dent[] dents, Model model) => new(b =>
     {
         model.AddTo(b);
+        if (b.IsNear)
+            Refinement.Apply(b, point => dents.Any(dent => Vector3.Distance(point, dent.Point) < Reach));
         var vertices = CollectionsMarshal.AsSpan(b.Vertices);
         foreach (ref var vertex in vertices)
             Bend(ref vertex, Shift(dents, vertex.Position));

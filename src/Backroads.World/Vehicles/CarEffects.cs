@@ -4,6 +4,35 @@ namespace Backroads.World.Vehicles;
 static class CarEffects
 {
     const float Earshot = 110;
+    const int SootPuffs = 24;
+    const int BlastSparks = 70;
+
+    /// <summary>Thin enough to drive behind.</summary>
+    public static readonly ParticleStyle EngineSmoke = ParticleStyle.Smoke with
+    {
+        Speed = 0.8f,
+        Widths = (0.25f, 1.4f),
+        Colours = (((Paint)0x48484C).Faded(0.26f), 0xA8A8AC),
+    };
+
+    /// <summary>Quick, because it is mostly seen in slow motion.</summary>
+    public static readonly ParticleStyle Fireball = ParticleStyle.Explosion with
+    {
+        Lifetime = 0.9f,
+        Speed = 17,
+        Lift = 16,
+        Drag = 5,
+        Widths = (0.7f, 2.2f),
+        Colours = (((Paint)0xFF7A20).Faded(0.55f).Glowing(Glow.Always, 0.5f), 0x801404),
+    };
+
+    static readonly ParticleStyle Soot = Fireball with
+    {
+        Lifetime = 2.5f,
+        Speed = 20,
+        Widths = (1, 4),
+        Colours = (((Paint)0x201C1A).Faded(0.8f), 0x505054),
+    };
 
     static readonly ParticleStyle Dust = ParticleStyle.Dust with
     {
@@ -25,6 +54,20 @@ static class CarEffects
             Dust = [.. tyres.Select(tyre => tyre.Attach(new ParticleEmitter(Dust)))],
             TyreSmoke = [.. tyres.Select(tyre => tyre.Attach(new ParticleEmitter(TyreSmoke)))],
             Sparks = car.Attach(new ParticleEmitter(ParticleStyle.Sparks)),
+        };
+    }
+
+    /// <returns>Sets off what goes with a fireball: the bang, the soot and the sparks.</returns>
+    public static Action Blast(Entity engine)
+    {
+        var bang = engine.Attach(new SoundSource { Clip = CarSounds.Explosion, Range = 3 * Earshot });
+        var soot = engine.Attach(new ParticleEmitter(Soot));
+        var sparks = engine.Attach(new ParticleEmitter(ParticleStyle.Sparks with { Speed = 22, Lifetime = 1.2f }));
+        return () =>
+        {
+            bang.Play();
+            soot.Burst(SootPuffs);
+            sparks.Burst(BlastSparks);
         };
     }
 

@@ -31,10 +31,11 @@ public static class CarFactory
         entity.Tag = Tags.Car;
         entity.Get<Driver>().driver.Hide();
         var door = entity.Add(new Entity("Exit", V(-design.HalfWidth - DoorGap, 0.05f, design.DriverSeat.Z)));
-        door.Attach(new InOutCar { outCar = door });
+        door.With(new InOutCar { outCar = door }, new CarExitTrigger { exitTrigger = door });
         entity.With(
             Stats(kind, entity, isOwn),
             new CarLights(),
+            new StaticCarCollider { staticCollider = entity.Get<Collider>() },
             new InteractableObject { interactType = InteractType.Open },
             Mounts(design));
         return car;
@@ -71,16 +72,17 @@ public static class CarFactory
     {
         var bonnet = kind.Design.SectionAt((kind.Design.Nose + kind.Design.Scuttle.Z) / 2);
         var engine = car.Add(new Entity("Engine", V(0, bonnet.Top, bonnet.Z)));
+        var blast = CarEffects.Blast(engine);
         var stats = new CarStats
         {
             persistenPlayerCar = isOwn,
             carName = kind.Name,
             carHealth = kind.Health,
             carControl = kind.Control,
-            smoke = engine.Attach(new ParticleEmitter(ParticleStyle.Smoke)),
-            explosion = engine.Attach(new ParticleEmitter(ParticleStyle.Explosion)),
+            smoke = engine.Attach(new ParticleEmitter(CarEffects.EngineSmoke)),
+            explosion = engine.Attach(new ParticleEmitter(CarEffects.Fireball)),
         };
-        stats.Exploded += engine.Attach(new SoundSource { Clip = CarSounds.Explosion }).Play;
+        stats.Exploded += blast;
         return stats;
     }
 
@@ -88,7 +90,7 @@ public static class CarFactory
     {
         Bonnet = V(0, design.Scuttle.Top + 0.36f, design.Scuttle.Z - 0.05f),
         Cabin = design.Eyes,
-        ChaseHeight = design.Height + 0.4f,
-        ChaseDistance = design.Tail + design.Height + 2,
+        ChaseHeight = design.Height * 1.15f + 0.25f,
+        ChaseDistance = design.Tail + design.Height * 1.8f + 2,
     };
 }

@@ -13,7 +13,7 @@ static class CarLighting
             car.Add(new Entity(name).With([.. lamps.Select(lamp => new LampView(lamp))]).Hidden());
 
         var running = Group("Running lights", Halos(design.TailLamp, TailRed, 0.55f));
-        foreach (var lamp in Halos(design.HeadLamps[^1], Beam, 2.2f))
+        foreach (var lamp in Halos(design.HeadLamps[^1], Beam, 1.4f))
             running.Attach(new LensFlare { Glare = running.Attach(new LampView(lamp)) });
         return new CarLamps
         {
@@ -21,9 +21,9 @@ static class CarLighting
             TailLenses = Lenses(design.TailLenses()),
             ReverseLenses = Lenses(design.ReverseLenses()),
             Running = running,
-            LowBeam = Group("Low beam", Headlight(design, range: 55, spread: 0.62f, dip: 0.16f, brightness: 3.2f)),
-            HighBeam = Group("High beam", Headlight(design, range: 110, spread: 0.5f, dip: 0.03f, brightness: 4.2f)),
-            Braking = Group("Brake lights", [.. Halos(design.TailLamp, TailRed, 1.1f), Backwards(design, TailRed, 5)]),
+            LowBeam = Group("Low beam", Headlight(design, range: 60, spread: 0.8f, dip: 0.16f, brightness: 3.2f)),
+            HighBeam = Group("High beam", Headlight(design, range: 120, spread: 0.62f, dip: 0.03f, brightness: 4.2f)),
+            Braking = Group("Brake lights", [.. Halos(design.TailLamp, TailRed, 0.8f), Backwards(design, TailRed, 3.5f)]),
             Reversing = Group("Reversing lights", [.. Halos(design.ReverseLamp, Beam, 0.5f), Backwards(design, Beam, 11)]),
         };
     }
@@ -40,8 +40,9 @@ static class CarLighting
     static Lamp Backwards(CarDesign design, Paint colour, float range) =>
         new(V(0, design.TailLamp.Centre.Y, design.Tail + 0.1f), colour, range)
         {
-            Direction = Unit(V(0, -0.4f, 1)),
-            Spread = 1.2f,
+            Direction = Unit(V(0, -1, 1)),
+            Spread = 1.3f,
+            Brightness = 0.6f,
         };
 
     static Lamp[] Halos(Lens lens, Paint colour, float width) =>

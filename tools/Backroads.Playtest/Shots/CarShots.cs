@@ -12,7 +12,9 @@ namespace Backroads.Playtest.Shots;
 /// <summary>Each car on the ring road: from outside, from within, by night and damaged.</summary>
 sealed class CarShots : IShotList
 {
-    static readonly Pose Start = Highways.Ring.PoseAt(120, Highways.Ring.Lane);
+    const float StartAt = 120;
+
+    static readonly Pose Start = Highways.Ring.PoseAt(StartAt, Highways.Ring.Lane);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -36,7 +38,7 @@ sealed class CarShots : IShotList
         Driving("car-dust", CarKinds.Goat, 11, game =>
         {
             game.Car.PlaceAt(Highways.FieldRoad.PoseAt(20));
-            game.Hold(Key.W, 4);
+            game.DriveAlong(Highways.FieldRoad.Points.Skip(15).Take(40), stops: false);
         }),
         .. Enum.GetValues<DrivingScheme>().Select(ByTouch),
     ];
@@ -59,10 +61,10 @@ sealed class CarShots : IShotList
         yield return Driving($"{name}-damaged", kind, 11, game =>
         {
             var stats = game.Car.Node.Get<CarStats>();
-            stats.carHealth = stats.maxHealth * 0.19f + 25;
+            stats.carHealth = stats.maxHealth * 0.05f + 26;
             var ahead = game.Car.Entity.Pose.ToWorld(V(-0.5f, 1, -9));
             var post = game.Scene.Root.Add(new Entity("Post", ahead).With(new Collider(new Solid.Cylinder(0.4f, 4))));
-            game.Car.Body.Velocity = game.Car.Entity.Forward * Min(40, 50_000 / kind.Tuning.Mass);
+            game.Car.Body.Velocity = game.Car.Entity.Forward * Min(45, 48_000 / kind.Tuning.Mass);
             game.Wait(2);
             post.Hide();
             FromAhead(game);
@@ -82,7 +84,7 @@ sealed class CarShots : IShotList
         VehicleRegistry.Instance.activePlayerVehicle = car;
         ChangeController.Instance.PlayerInCar();
         game.SetHour(hour);
-        game.Hold(Key.W, 3);
+        game.DriveAlong(Enumerable.Range(1, 10).Select(i => Highways.Ring.PointAt(StartAt + 4 * i, Highways.Ring.Lane)), stops: false);
         then(game);
     });
 
@@ -90,7 +92,7 @@ sealed class CarShots : IShotList
     {
         var car = game.Car.Entity;
         float size = car.Get<CameraMounts>().ChaseDistance;
-        game.LookFrom(car.ToWorld(V(-0.55f, 0.3f, -0.8f) * size), car.ToWorld(Up * 0.13f * size));
+        game.LookFrom(car.ToWorld(V(-0.42f, 0.22f, -0.65f) * size), car.ToWorld(Up * 0.1f * size));
         game.Frame();
     }
 }

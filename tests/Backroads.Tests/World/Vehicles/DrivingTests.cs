@@ -37,6 +37,22 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void ThePlayerGetsInDrivesIntoAWallAndGetsOut()
+    {
+        var ring = Highways.Ring;
+        using var game = Drives.InCar(ring.PoseAt(0, ring.Lane));
+        var stats = game.Car.Node.Get<CarStats>();
+        game.AddWall(ring.PoseAt(80));
+
+        game.DriveAlong(Route.Along(ring).Points, until: () => stats.carHealth < stats.maxHealth);
+        Assert.Contains(game.VisibleTexts(), text => text.StartsWith('-') && text.EndsWith('%'));
+        game.GetOutOfCar();
+
+        Assert.False(game.Car.IsEngineRunning);
+        Assert.InRange(ring.Nearest(game.Feet.XZ()).Distance, 70, 79);
+    }
+
+    [Fact]
     public void TheFirstCarCanBeDrivenFromHomeToEverySettlementAndBack()
     {
         using var game = Saves.Settled().Play();
