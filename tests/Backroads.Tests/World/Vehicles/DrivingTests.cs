@@ -44,7 +44,7 @@ public sealed class DrivingTests
         var stats = game.Car.Node.Get<CarStats>();
         game.AddWall(ring.PoseAt(80));
 
-        game.DriveAlong(Route.Along(ring).Points, until: () => stats.carHealth < stats.maxHealth);
+        game.DriveAlong(Itinerary.Along(ring).Points, until: () => stats.carHealth < stats.maxHealth);
         Assert.Contains(game.VisibleTexts(), text => text.StartsWith('-') && text.EndsWith('%'));
         game.GetOutOfCar();
 
