@@ -48,6 +48,13 @@ uniform mat4 place;
 uniform vec4 tint;
 uniform float glowScale;
 
+// Patches of shade drift over the distance, where there are no other shadows to give it depth.
+float clearOfClouds(vec3 world, float range) {
+    vec2 at = (world.xz + drift * vec2(2, .6)) / 60;
+    float cloud = sin(at.x + 1.6 * sin(at.y * .7)) * sin(at.y * 1.1 + at.x * .3);
+    return 1 - .6 * smoothstep(.15, .6, cloud) * smoothstep(70, 180, range);
+}
+
 void main() {
     vec3 world = (place * vec4(position, 1)).xyz;
     vec3 normal = normalize(mat3(place) * normalAndGloss.xyz);
@@ -60,7 +67,7 @@ void main() {
     float range = distance(world, eye);
     vec3 ray = (world - eye) / range;
     vec3 ambient = paint * ambientOn(normal, indoors);
-    vec3 sunlit = paint * lightColour * ((1 - indoors) * sunShare(normal));
+    vec3 sunlit = paint * lightColour * ((1 - indoors) * sunShare(normal) * clearOfClouds(world, range));
     gl_Position = toClip * vec4(world, 1);
 #ifdef COARSE
     vec3 lit = withGloss(ambient + sunlit, normal, ray, gloss, lightColour * (.3 - .3 * indoors), indoors);
@@ -112,9 +119,10 @@ vec3 lamplight(vec3 world, vec3 normal) {
         float squared = dot(toLamp, toLamp) + .01;
         float inverse = inversesqrt(squared);
         float reach = max(1 - squared * inverse * lamp.w, 0) * clamp(-dot(toLamp, beam.xyz) * inverse - beam.w, 0, 1);
-        sum += lamps[3 * i + 2].rgb * (reach * reach * max(dot(normal, toLamp) * inverse * .7 + .3, 0));
+        sum += lamps[3 * i + 2].rgb * (reach * reach * max(dot(normal, toLamp) * inverse * .6 + .42, 0));
     }
-    return sum;
+    // Levelled off, or a beam that shows dark asphalt would burn out everything paler.
+    return sum * inversesqrt(1 + dot(sum, sum) * .45);
 }
 #endif
 
@@ -128,8 +136,11 @@ vec3 rippled(vec3 world, float range) {
 void main() {
     vec3 world = worldAndGloss.xyz;
     vec3 normal = normalAndIndoors.xyz;
-    float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz) * unshadowed(theModelShadows, inModelShadows.xyz);
-    vec3 lit = shadeAndCover.rgb + sunlitAndRoughness.rgb * clear;
+    float clearOfModels = unshadowed(theModelShadows, inModelShadows.xyz);
+    float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz) * clearOfModels;
+    // Cars and people also keep some of the sky from the ground, so that they do not float in the shade of a house.
+    float open = 1 - .32 * (1 - clearOfModels) * max(normal.y, 0);
+    vec3 lit = shadeAndCover.rgb * open + sunlitAndRoughness.rgb * clear;
 #if LAMPS > 0
     lit += lamplit * lamplight(world, normal);
 #endif

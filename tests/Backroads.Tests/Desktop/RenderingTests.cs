@@ -1,0 +1,61 @@
+using Backroads.Desktop.Rendering;
+using Backroads.Desktop.Rendering.Lighting;
+using Backroads.Desktop.Rendering.Meshes;
+using Backroads.World.Models.Interiors;
+using Bounds = Backroads.Desktop.Rendering.Meshes.Bounds;
+
+namespace Backroads.Tests.Desktop;
+
+/// <summary>What the renderer decides before it needs a graphics card.</summary>
+public class RenderingTests
+{
+    static readonly Paint Grey = 0x808080;
+
+    static View LookingNorthFrom(Vector3 eye) => new(new Pose(eye), Degrees(60), V(1280, 720));
+
+    [Theory]
+    [InlineData(true, new[] { 0, 2, 4, 6, 8 })]
+    [InlineData(false, new[] { 0, 0, 4, 6, 8 })]
+    public void TrianglesAreSortedByFinishAndOnlySliversOfSceneryLoseTheirShadow(bool isScenery, int[] starts)
+    {
+        var b = new MeshBuilder(DetailLevel.Near);
+        b.Panel(V(0, 0, 3), 1, 1, Grey.Faded(0.5f).Shiny(1));
+        b.Panel(V(0, 0, 2), 1, 1, Grey.Rippling());
+        b.Panel(V(0, 0, 0), 9, 0.02f, Grey);
+        b.Panel(V(0, 0, 1), 1, 1, Grey);
+
+        var data = new MeshData(b, isScenery);
+
+        Assert.Equal(starts, data.Starts);
+        Assert.Equal([0f, 1, 2, 3], data.Indices.Chunk(6).Select(panel => data.Vertices[panel[0]].Position.Z));
+    }
+
+    [Fact]
+    public void TheNearestLampsInViewLightSurfacesAndBareHalosTakeNoPlace()
+    {
+        var lamps = new BurningLamps();
+        lamps.Begin(LookingNorthFrom(Vector3.Zero), night: 1);
+        foreach (var (z, range) in new[] { (-90, 5), (-2, 0), (10, 5), (-60, 5), (-30, 5) })
+            lamps.Add(new Lamp(V(0, 0, z), Grey, range), Matrix4x4.Identity);
+
+        lamps.Choose(most: 2);
+
+        bool IsLit(int z) => lamps.Chosen.Any(lamp => lamp.Reaches(new Bounds(V(0, 0, z), V(1, 1, z))));
+        Assert.Equal([-30, -60], new[] { 10, -2, -30, -45, -60, -90 }.Where(IsLit));
+    }
+
+    [Fact]
+    public void ARoomHasItsOwnLightAndSeesNothingOfTheLandAbove()
+    {
+        var outside = new Atmosphere();
+        var (eye, stage) = (V(0, Room.Level, 0), new Stage());
+
+        stage.Begin(LookingNorthFrom(eye), outside);
+        Assert.True(stage.Atmosphere.IsRoom);
+        Assert.False(stage.View.CanSee(Vector3.Zero, distance: 1));
+
+        stage.Begin(LookingNorthFrom(Up), outside);
+        Assert.Same(outside, stage.Atmosphere);
+        Assert.False(stage.View.CanSee(eye, distance: 1));
+    }
+}
