@@ -13,4 +13,6 @@ public sealed class Game : Component
         if (!isTest)
             Settings.mobileControlsEnabled = Runtime.Host.IsTouch;
     }
+
+    protected override void OnStart() => AdsManager.Existing?.ShowInterstitialByTime();
 }

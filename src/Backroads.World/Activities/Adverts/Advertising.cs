@@ -9,12 +9,10 @@ static class Advertising
 
     public static void Build(WorldParts world)
     {
-        world.Add(Manager());
+        world.Add(new Entity("Adverts").With(new AdsManager()));
         world.Add(new Entity("Advert timer").With(new InterstitialTimer { timerTime = SecondsBetweenAdverts }));
         world.Scene.Screen.Add(Board());
     }
-
-    public static Entity Manager() => new Entity("Adverts").With(new AdsManager());
 
     public static Widget Warning()
     {

@@ -8,11 +8,17 @@ static class Mortality
     /// <summary>A car is set down a little above the road, to settle on its springs.</summary>
     const float CarDrop = 0.3f;
 
+    /// <summary>A second slab lies this much lower, for whoever falls out of a room.</summary>
+    const float BelowTheRooms = Room.Level - 30;
+
+    const Layer Mortals = Layer.Player | Layer.Vehicle;
+
     public static void Build(WorldParts world)
     {
         world.Add(new Entity("Life stats").With(Stats(world)));
         world.Add(new Entity("Death zone").With(
-            new Zone(DeepWater.Volume) { Mask = Layer.Player | Layer.Vehicle },
+            new Zone(DeepWater.Volume) { Mask = Mortals },
+            new Zone(DeepWater.Volume.At(Up * BelowTheRooms)) { Mask = Mortals },
             new DeathTrigger
             {
                 player = world.Player.Entity,

@@ -1,5 +1,6 @@
 using Backroads.Game.Vehicles;
 using Backroads.World.Map;
+using Backroads.World.Models.Interiors;
 
 namespace Backroads.Tests.Game.Player;
 
@@ -102,6 +103,16 @@ public class DeathTests
         using var game = Saves.Settled(() => SavedData.PlayerHealth = -1).Play();
         game.Respawn();
         AssertFreeAt(game, Atlas.Settlements[0]);
+    }
+
+    [Fact]
+    public void TheLevelOfTheRoomsIsSafeAndAFallFromThereEnds()
+    {
+        var city = Atlas.Settlements[1];
+        using var game = Saves.Settled(() => Saves.PlayerAt(Room.Beneath(city.PlayerSpawn.Position))).Play();
+        Assert.False(DeathTrigger.Instance.IsRunning);
+        game.Respawn();
+        AssertFreeAt(game, city);
     }
 
     static void AssertFreeAt(HeadlessGame game, Settlement place)
