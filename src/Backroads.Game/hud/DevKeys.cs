@@ -1,6 +1,6 @@
 namespace Backroads.Game.Hud;
 
-/// <summary>The developer's keys of both HUDs: L for money and F for what is looked at, and at the wheel Q for the zone.</summary>
+/// <summary>The developer's keys: L for money, F for what is looked at, and at the wheel Q for the zone.</summary>
 public sealed class DevKeys : Component
 {
     const int PocketMoney = 1000;

@@ -44,6 +44,9 @@ sealed class OnFootHud : HudLayout
 
     public CharacterCanvas Canvas { get; }
 
-    public Widget Crosshair { get; } = new Widget("Crosshair").Sized(6, 6).At(Anchor.Centre).Layered(-1).Skinned(
+    /// <summary>All but the life stats.</summary>
+    public Widget[] WakingParts => [Task, Status, Shortcuts, Context, Crosshair];
+
+    Widget Crosshair { get; } = new Widget("Crosshair").Sized(6, 6).At(Anchor.Centre).Layered(-1).Skinned(
         new Skin(Palette.Paper.Faded(0.85f), Skin.Round) { Border = Palette.Ink.Faded(0.5f), BorderWidth = 1 });
 }

@@ -14,7 +14,7 @@ static class PlayerModes
             {
                 player = world.Player.Entity,
                 playerCanvas = huds.OnFoot.Root,
-                hiddenInSleep = [huds.Map, huds.OnFoot.Shortcuts, huds.OnFoot.Status, huds.OnFoot.Task, huds.OnFoot.Context, huds.OnFoot.Crosshair],
+                hiddenInSleep = [huds.Map, .. huds.OnFoot.WakingParts],
                 playerControl = huds.Rig,
                 playerCamForWP = world.Player.Camera.Entity,
                 carCanvas = huds.InCar.Root,

@@ -31,7 +31,8 @@ sealed class LifeShots : IShotList
             Host = () => Saves.Settled(host: new HeadlessHost { IsDev = true }),
         },
         Shot.OfPlay("life-refusals", null, Refuse),
-        .. Enumerable.Range(0, Posters).Select(index => Shot.OfPlay($"life-advert-{index}", null, game => Advertise(game, index))),
+        .. Enumerable.Range(0, Posters).Select(index =>
+            Shot.OfPlay($"life-advert-{index}", null, game => Advertise(game, index))),
     ];
 
     static Action Before(Pose counter) => () =>
@@ -41,7 +42,8 @@ sealed class LifeShots : IShotList
     };
 
     static void Ail(float health) =>
-        (SavedData.PlayerHealth, SavedData.PlayerHunger, SavedData.PlayerTiredness, SavedData.PlayerMoney) = (health, 0, 35, 54321);
+        (SavedData.PlayerHealth, SavedData.PlayerHunger, SavedData.PlayerTiredness, SavedData.PlayerMoney) =
+            (health, 0, 35, 54321);
 
     static void OpenMenu(HeadlessGame game)
     {

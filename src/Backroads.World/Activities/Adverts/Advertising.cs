@@ -45,7 +45,8 @@ static class Advertising
     {
         var seconds = Kit.Strong().Centred().With(new Readout(
             () => (int)Ceiling(AdvertBoard.Instance.SecondsLeft), left => Phrase.Of("advert.rewardIn").With(left)));
-        var bar = Kit.Bar(Palette.Amber).With(new Gauge(() => 1 - AdvertBoard.Instance.SecondsLeft / AdvertBoard.RewardedSeconds));
+        var bar = Kit.Bar(Palette.Amber).With(
+            new Gauge(() => 1 - AdvertBoard.Instance.SecondsLeft / AdvertBoard.RewardedSeconds));
         return Kit.Card(seconds, bar).Wide(340);
     }
 }

@@ -7,7 +7,8 @@ static class Posters
 {
     const float DiscSize = 500;
 
-    static readonly Photo Hatchback = new(CarKinds.Twelve.Design.Parked(Palette.Yellow)) { Yaw = Degrees(142), Pitch = Degrees(14) };
+    static readonly Photo Hatchback =
+        new(CarKinds.Twelve.Design.Parked(Palette.Yellow)) { Yaw = Degrees(142), Pitch = Degrees(14) };
     static readonly Photo Bread = new(Bakes.Assortment) { Yaw = Degrees(-12), Pitch = Degrees(34) };
 
     public static Widget[] All() =>

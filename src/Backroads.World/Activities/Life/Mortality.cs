@@ -8,8 +8,8 @@ static class Mortality
     /// <summary>A car is set down a little above the road, to settle on its springs.</summary>
     const float CarDrop = 0.3f;
 
-    /// <summary>A second slab lies this much lower, for whoever falls out of a room.</summary>
-    const float BelowTheRooms = Room.Level - 30;
+    /// <summary>The middle of a second slab, for whoever falls out of a room.</summary>
+    const float BelowTheRooms = Room.Level - 50;
 
     const Layer Mortals = Layer.Player | Layer.Vehicle;
 

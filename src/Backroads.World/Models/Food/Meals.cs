@@ -36,7 +36,10 @@ public static class Meals
         Strew(46, Radius * 0.95f, () => mesh.Box(Up * 0.002f, V(0.024f, 0.0045f, 0.0045f), Carrot));
         Strew(24, Radius * 0.9f, () => mesh.Ball(Up * 0.003f, new Vector3(0.003f), Palette.Cherry, 6));
         for (int piece = 0; piece < 7; piece++)
-            mesh.Blob(Around(piece * Tau / 7, 0.05f, Mound(0.05f) + 0.007f), V(0.019f, 0.014f, 0.017f), Roast * dice.Range(0.85f, 1.15f), dice, 6);
+        {
+            var centre = Around(piece * Tau / 7, 0.05f, Mound(0.05f) + 0.007f);
+            mesh.Blob(centre, V(0.019f, 0.014f, 0.017f), Roast * dice.Range(0.85f, 1.15f), dice, 6);
+        }
         for (int clove = 0; clove < 7; clove++)
             mesh.Ball(Around(clove * Tau / 7, 0.01f, Mound(0) + 0.012f), V(0.011f, 0.014f, 0.011f), Cream);
         mesh.Lathe(Up * (Mound(0) + 0.022f), 6, Cream, 0.008f, 0, 0.002f, 0.014f, 0, 0.014f);
@@ -87,7 +90,8 @@ public static class Meals
         for (int bit = 0; bit < 26; bit++)
         {
             var across = Around(bit * 2.4f, 0.0052f * Sqrt(bit), 0);
-            mesh.Blob(V(across.X, across.Z, Cut + dice.Range(0, 0.008f)), new Vector3(0.009f), fillings[bit % fillings.Length], dice);
+            var centre = V(across.X, across.Z, Cut + dice.Range(0, 0.008f));
+            mesh.Blob(centre, new Vector3(0.009f), fillings[bit % fillings.Length], dice);
         }
 
         static Vector3[] Band(float z, float radius) => MeshBuilder.Ring(V(0, 0, z), Vector3.UnitZ, radius, 14);

@@ -54,10 +54,12 @@ public static class Snacks
         mesh.Turned(default, 20, silver, 0.033f, 0.06f, 0.036f, 0.061f, 0.036f, 0.067f, 0.033f, 0.068f);
         for (int bar = 0; bar < 10; bar++)
         {
+            var root = Around(bar * Tau / 10, 0.033f, 0.028f);
             foreach (int side in BothSides)
-                mesh.Cylinder(Around(bar * Tau / 10, 0.033f, 0.028f), Around((bar + side * 0.5f) * Tau / 10, 0.035f, 0.062f), 0.0018f, silver);
+                mesh.Cylinder(root, Around((bar + side * 0.5f) * Tau / 10, 0.035f, 0.062f), 0.0018f, silver);
         }
-        Vector3[] handle = [V(0.034f, 0.064f, 0), V(0.052f, 0.08f, 0), V(0.066f, 0.064f, 0), V(0.058f, 0.034f, 0), V(0.033f, 0.02f, 0)];
+        Vector3[] handle =
+            [V(0.034f, 0.064f, 0), V(0.052f, 0.08f, 0), V(0.066f, 0.064f, 0), V(0.058f, 0.034f, 0), V(0.033f, 0.02f, 0)];
         for (int bend = 1; bend < handle.Length; bend++)
             mesh.Cylinder(handle[bend - 1], handle[bend], 0.0035f, silver);
         mesh.Cylinder(V(-0.01f, 0.09f, 0), V(-0.038f, 0.135f, -0.01f), 0.0025f, silver);
@@ -75,17 +77,23 @@ public static class Snacks
         for (int pleat = 0; pleat < Pleats; pleat++)
             mesh.Ball(Around(pleat * Tau / Pleats, 0.025f, 0.037f), V(0.009f, 0.006f, 0.009f), Fried.Mix(Browned, dice.Next()));
         for (int crumb = 0; crumb < 12; crumb++)
-            mesh.Blob(Around(crumb * 2.4f, 0.0045f * Sqrt(crumb), 0.037f), new Vector3(0.006f), Mince * dice.Range(0.8f, 1.3f), dice);
+        {
+            var centre = Around(crumb * 2.4f, 0.0045f * Sqrt(crumb), 0.037f);
+            mesh.Blob(centre, new Vector3(0.006f), Mince * dice.Range(0.8f, 1.3f), dice);
+        }
     }
 
     static void HalfMoon(MeshBuilder mesh, Dice dice)
     {
         const int Crimps = 22;
         const float Radius = 0.105f;
-        (float Size, float Height)[] layers = [(0.8f, -0.01f), (1, 0), (0.88f, 0.004f), (0.78f, 0.014f), (0.55f, 0.022f), (0.2f, 0.025f)];
+        (float Size, float Height)[] layers =
+            [(0.8f, -0.01f), (1, 0), (0.88f, 0.004f), (0.78f, 0.014f), (0.55f, 0.022f), (0.2f, 0.025f)];
         var middle = V(0, 0, -0.04f);
         var rim = Enumerable.Range(0, Crimps + 1).Select(crimp => Around(-crimp * PI / Crimps, Radius, 0)).ToArray();
-        mesh.Loft([.. layers.Select(layer => rim.Select(point => Vector3.Lerp(middle, point, layer.Size) + Up * layer.Height).ToArray())], Fried * 1.08f);
+        var rings = layers.Select(layer =>
+            rim.Select(point => Vector3.Lerp(middle, point, layer.Size) + Up * layer.Height).ToArray());
+        mesh.Loft([.. rings], Fried * 1.08f);
         foreach (var point in rim)
             mesh.Ball(point * 0.96f, V(0.008f, 0.005f, 0.008f), Fried.Mix(Browned, 0.6f));
         for (int blister = 0; blister < 22; blister++)

@@ -53,7 +53,10 @@ static class Tableware
         public void Parsley(Vector3 at, Dice dice)
         {
             for (int leaf = 0; leaf < 9; leaf++)
-                mesh.Blob(at + dice.Scatter() * V(0.016f, 0.004f, 0.016f), V(0.011f, 0.004f, 0.009f), Herb * dice.Range(0.85f, 1.2f), dice);
+            {
+                var centre = at + dice.Scatter() * V(0.016f, 0.004f, 0.016f);
+                mesh.Blob(centre, V(0.011f, 0.004f, 0.009f), Herb * dice.Range(0.85f, 1.2f), dice);
+            }
         }
 
         public void CherryTomato(Vector3 foot)

@@ -38,7 +38,8 @@ public static class TeaStall
     static void Samovar(MeshBuilder mesh)
     {
         var brass = Palette.Gold;
-        mesh.Turned(default, 10, brass, 0.13f, 0, 0.05f, 0.1f, 0.17f, 0.2f, 0.2f, 0.4f, 0.15f, 0.48f, 0.06f, 0.52f, 0.08f, 0.58f, 0, 0.58f);
+        mesh.Turned(default, 10, brass, 0.13f, 0, 0.05f, 0.1f, 0.17f, 0.2f, 0.2f, 0.4f);
+        mesh.Turned(default, 10, brass * 0.9f, 0.2f, 0.4f, 0.15f, 0.48f, 0.06f, 0.52f, 0.08f, 0.58f, 0, 0.58f);
         mesh.Cylinder(V(0, 0.22f, 0.15f), V(0, 0.19f, 0.28f), 0.015f, brass);
         foreach (int side in BothSides)
             mesh.Cylinder(V(side * 0.24f, 0.42f, -0.06f), V(side * 0.24f, 0.42f, 0.06f), 0.018f, Palette.DarkTimber);
@@ -57,7 +58,10 @@ public static class TeaStall
             mesh.Box(Up * 0.55f, V(0.7f, 1.1f, 0.04f), Palette.PaleTimber);
             mesh.Panel(V(0, 0.6f, 0.025f), 0.6f, 0.88f, Palette.Rubber);
             for (int line = 0; line < lines.Length; line++)
-                mesh.Text(lines[line], V(0, 0.9f - line * 0.2f, 0.03f), 0.52f, 0.13f, line % 2 == 0 ? Palette.White : Palette.Yellow);
+            {
+                var chalk = line % 2 == 0 ? Palette.White : Palette.Yellow;
+                mesh.Text(lines[line], V(0, 0.9f - line * 0.2f, 0.03f), 0.52f, 0.13f, chalk);
+            }
         }
     }
 }

@@ -33,7 +33,8 @@ public class AdvertTests
     [InlineData(true)]
     public void ALowTankIsHalfFilledForAnAdvertWhichADeveloperNeedNotWatch(bool isDev)
     {
-        using var game = Saves.Settled(() => SavedData.SetCarFuel(SavedData.StartingCar, 5), new HeadlessHost { IsDev = isDev }).Play();
+        var host = new HeadlessHost { IsDev = isDev };
+        using var game = Saves.Settled(() => SavedData.SetCarFuel(SavedData.StartingCar, 5), host).Play();
         game.GetInCar();
 
         game.Tap(Key.T);
