@@ -1,4 +1,6 @@
 global using Backroads.Game.Hud;
+global using Backroads.Game.Business;
+global using Backroads.Game.Work;
 global using Backroads.Game.Services;
 global using Backroads.Game.Shell;
 global using Backroads.Game.Clock;

@@ -1,10 +1,15 @@
 global using Backroads.Game.Hud;
+global using Backroads.Game.Business;
+global using Backroads.Game.Work;
 global using Backroads.Game.Services;
 global using Backroads.Game.Shell;
 global using Backroads.World.Activities.Adverts;
 global using Backroads.World.Activities.Life;
 global using Backroads.World.Models.Parts;
 global using Backroads.World.Models.Props;
+global using Backroads.World.Models.Work;
+global using Backroads.World.Activities.Businesses;
+global using Backroads.World.Activities.Shifts;
 global using Backroads.World.Map;
 global using Backroads.World.Map.Plans;
 global using Backroads.World.Models.Plants;

@@ -14,6 +14,8 @@ static class WorldScene
         Cafes.Build,
         DevPanel.Build,
         CarFleet.Build,
+        Enterprise.Build,
+        Workplaces.Build,
         Residents.Build,
         MovingProps.Build,
         DeveloperTools.Build,

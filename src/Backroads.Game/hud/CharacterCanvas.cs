@@ -36,5 +36,6 @@ public sealed partial class CharacterCanvas : Singleton<CharacterCanvas>
     {
         RefreshUIData();
         HideRefusals();
+        HideBusinessNotices();
     }
 }

@@ -10,6 +10,8 @@ sealed class MenuLayer
         Canvas = Root.Attach(new MenuCanvas
         {
             redGlowPanel = DeathPanels.RedGlow(),
+            workPanel = ShiftPanels.InAnyMode(Root),
+            redGlowPanel = Root.Add(DeathPanels.RedGlow()),
             gameOverPanel = Root.Add(DeathPanels.GameOver()),
             adsWarningPanel = Root.Add(Advertising.Warning()),
             inputRig = rig,

@@ -75,6 +75,8 @@ static class PoddubnevoScenery
     static void ScrapYard(Site site, Plot plot)
     {
         site.Add(ScrapYardGrounds.Model, plot);
+        site.Add(ScrapPlant.Chute, Plan.ScrapYard.Place(ScrapPlant.ChuteSpot));
+        site.Add(ScrapPlant.Skip, Plan.ScrapYard.Place(ScrapPlant.SkipSpot));
         site.TrailToRoad(Plan.ScrapYardGate.Door.Position, width: 6);
         site.Add(YardProps.TyreStack, plot, 5.2f, 15.8f);
         site.Add(YardProps.TyreStack, plot, 6.1f, 16);

@@ -1,0 +1,18 @@
+namespace Backroads.Game.Business;
+
+/// <summary>A level and the way to the next one. The player and each business climb by the same rule.</summary>
+public readonly record struct Experience(int Level, int XP, int XPPerLevel)
+{
+    public int Needed => Level * XPPerLevel;
+
+    /// <summary>One gain brings one level at most. What is over stays, and counts at the next gain.</summary>
+    public Experience Plus(int xp) =>
+        XP + xp >= Needed ? this with { Level = Level + 1, XP = XP + xp - Needed } : this with { XP = XP + xp };
+
+    public void ShowOn(Label count, Slider bar)
+    {
+        count.Text = XP + "/" + Needed;
+        bar.Max = Needed;
+        bar.Value = XP;
+    }
+}
