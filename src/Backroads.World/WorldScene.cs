@@ -15,7 +15,7 @@ static class WorldScene
         DevPanel.Build,
         CarFleet.Build,
         Enterprise.Build,
-        Workplaces.Build,
+        WorkShifts.Build,
         Residents.Build,
         MovingProps.Build,
         DeveloperTools.Build,

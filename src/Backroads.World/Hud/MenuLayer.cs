@@ -11,7 +11,6 @@ sealed class MenuLayer
         {
             redGlowPanel = DeathPanels.RedGlow(),
             workPanel = ShiftPanels.InAnyMode(Root),
-            redGlowPanel = Root.Add(DeathPanels.RedGlow()),
             gameOverPanel = Root.Add(DeathPanels.GameOver()),
             adsWarningPanel = Root.Add(Advertising.Warning()),
             inputRig = rig,

@@ -42,7 +42,7 @@ static class ScrapYardShift
             mainLight = world.Add(new Entity("Watch light", chute).With(new ModelView(ScrapPlant.WatchLight))),
         };
         skip.With(mouth, new ScrapMetalTrigger { scrapMetal = work });
-        return new Entity("Scrap yard shift").Holding(outlet, skip, Workplaces.Guide(work.NextGoal)).Hidden().Attach(work);
+        return new Entity("Scrap yard shift").Holding(outlet, skip, WorkShifts.Guide(work.NextGoal)).Hidden().Attach(work);
     }
 
     static Carriable Part(string name, Model model, Vector3 size) => new(name, model, new Solid.Box(size))

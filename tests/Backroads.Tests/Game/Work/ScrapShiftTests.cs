@@ -83,10 +83,7 @@ public sealed class ScrapShiftTests : IDisposable
         while (isDone && !game.IsShiftDone)
             shift.NextWorkPart();
 
-        if (dies)
-            game.DieAndRespawn();
-        else
-            game.LeaveShift();
+        game.Interrupt(dies);
         game.Wait(3);
 
         Assert.Empty(Parts);

@@ -1,7 +1,7 @@
 namespace Backroads.World.Activities.Shifts;
 
 /// <summary>The shifts of all businesses.</summary>
-static class Workplaces
+static class WorkShifts
 {
     const float MarkerHeight = 0.6f;
 
