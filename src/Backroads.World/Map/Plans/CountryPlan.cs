@@ -23,7 +23,7 @@ public static class CountryPlan
 
     public static readonly Plot StateFarm = ByTheRing(V(-296, 90), 1, 40, 24, Paving.Earth, setback: 7);
 
-    public static readonly Plot Apiary = ByTheRing(V(-52, -396), -1, 22, 14, Paving.Meadow, setback: 6);
+    public static readonly Plot Apiary = ByTheRing(V(-52, -396), -1, 22, 14, Paving.Meadow, setback: 10);
 
     public static readonly Plot LakeChapel = ByTheRing(V(300, 410), -1, 16, 16, Paving.Meadow, setback: 9);
 
@@ -35,7 +35,7 @@ public static class CountryPlan
 
     public static IReadOnlyList<(string Name, Plot Plot)> BusStops { get; } =
     [
-        ("БОР", BusStop(V(255, -562), 1)),
+        ("БОР", BusStop(V(212, -561), 1)),
         ("ЗАРЕЧЬЕ", BusStop(V(611, -58), -1)),
         ("ОЗЕРО", BusStop(V(345, 412), -1)),
         ("ЛЯПКИ", BusStop(V(-48, 420), -1)),

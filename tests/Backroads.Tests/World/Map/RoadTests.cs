@@ -1,4 +1,5 @@
 using Backroads.World;
+using Backroads.World.Landscape;
 using Backroads.World.Map;
 using Backroads.World.Map.Plans;
 using Backroads.World.Map.Routes;
@@ -41,6 +42,24 @@ public sealed class RoadTests : IDisposable
             }
         }
         AssertNone(faults);
+    }
+
+    [Theory]
+    [InlineData(DetailLevel.Near)]
+    [InlineData(DetailLevel.Middle)]
+    public void No_grass_shows_through_the_ring_road(DetailLevel detail)
+    {
+        var site = new Site();
+        RoadStretch.Lay(site, Highways.Ring);
+        var mesh = new MeshBuilder(detail);
+        foreach (var stretch in site.Placements)
+            stretch.AddTo(mesh);
+        AssertNone(
+            from triangle in mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+            from corner in Enumerable.Range(0, 3)
+            let point = (triangle[corner] + triangle[(corner + 1) % 3]) / 2
+            where point.Y < Terrain.Height(point.XZ()) && Highways.Ring.Nearest(point.XZ()).EdgeGap < -0.2f
+            select $"Grass at {point:0}");
     }
 
     [Fact]
