@@ -9,7 +9,10 @@ static class Sights
     static readonly Vector2[] Pastures = [V(88, -505), V(112, 365), V(125, 45), V(560, -95), V(215, 440), V(-335, 305)];
 
     static readonly Vector2[] HayMeadows =
-        [V(-335, -85), V(215, -520), V(235, 365), V(285, 15), V(95, 445), V(-325, 130), V(650, -75), V(-95, -335)];
+    [
+        V(-335, -85), V(215, -520), V(235, 350), V(-55, -425), V(285, 15),
+        V(95, 445), V(-325, 130), V(650, -75), V(-95, -335),
+    ];
 
     public static void Build(Site site)
     {

@@ -23,7 +23,7 @@ public static class CountryPlan
 
     public static readonly Plot StateFarm = ByTheRing(V(-296, 90), 1, 40, 24, Paving.Earth, setback: 7);
 
-    public static readonly Plot Apiary = ByTheRing(V(-52, -396), -1, 22, 14, Paving.Meadow, setback: 10);
+    public static readonly Plot Apiary = ByTheRing(V(228, 402), 1, 22, 14, Paving.Meadow, setback: 7);
 
     public static readonly Plot LakeChapel = ByTheRing(V(300, 410), -1, 16, 16, Paving.Meadow, setback: 9);
 
