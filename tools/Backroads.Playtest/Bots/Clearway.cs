@@ -61,5 +61,5 @@ sealed class Clearway(CarController car)
         return true;
     }
 
-    static bool Blocks(RayHit hit) => hit.Normal.Y < FlattestWall && hit.Entity.Find<Heightfield>() is null;
+    static bool Blocks(RayHit hit) => hit.Normal.Y < FlattestWall;
 }

@@ -1,6 +1,7 @@
 using Backroads.Game.Vehicles;
 using Backroads.World.Balance;
 using Backroads.World.Map;
+using Backroads.World.Map.Plans;
 using Backroads.World.Map.Routes;
 
 namespace Backroads.Tests.World.Vehicles;
@@ -63,6 +64,18 @@ public sealed class DrivingTests
             Assert.InRange((game.Car.Entity.Position - settlement.CarSpawn.Position).XZ().Length(), 0, 2.5f);
         }
         Assert.Equal(CarKinds.Six.Health, game.Car.Node.Get<CarStats>().carHealth);
+    }
+
+    [Fact]
+    public void TheBotFindsAWayRoundTheScenery()
+    {
+        var oak = PoddubnevoPlan.Oak.Position;
+        using var game = Drives.InCar(new Pose(oak + V(-9, 0, 0), -PI / 2));
+        game.FramePlayed += () => Assert.False(game.Car.Body.HasContacts);
+
+        game.ParkAt(oak + V(9, 0, 0));
+
+        Assert.InRange(game.Car.Entity.Position.X - oak.X, 6.5f, 11.5f);
     }
 
     [Theory]
