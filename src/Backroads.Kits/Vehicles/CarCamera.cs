@@ -44,7 +44,7 @@ public sealed class CarCamera : Component
     }
 
     /// <summary>Multiplies how far the mouse turns the view.</summary>
-    public float Sensitivity { get; set; } = 1;
+    public Func<float> Sensitivity { get; init; } = () => 1;
 
     public void NextMode()
     {
@@ -70,7 +70,8 @@ public sealed class CarCamera : Component
             CarCameraMode.Cabin => car.Entity.Pose.ToWorld(new Pose(mounts.Cabin, Turn(look.X + lead, look.Y + CabinPitch))),
             _ => chase.Follow(car, mounts, look),
         };
-        Entity.Pose = steady.ToWorld(ShakePreset.Crash.At((float)Math.Min(Time.Elapsed - lastJolt, ShakePreset.Crash.Seconds)));
+        float sinceJolt = (float)Math.Min(Time.Elapsed - lastJolt, ShakePreset.Crash.Seconds);
+        Entity.Pose = steady.ToWorld(ShakePreset.Crash.At(sinceJolt));
         float view = cameraMode == CarCameraMode.Cabin ? CabinView : RestingView;
         Entity.Get<Viewpoint>().FieldOfView = view + SpeedWidening * speedEffect;
     }
@@ -89,7 +90,7 @@ public sealed class CarCamera : Component
 
     void LookRound(CarController car)
     {
-        var turn = Scene.Current.Screen.IsCursorFree ? Vector2.Zero : -Input.MouseDelta * RadiansAPixel * Sensitivity;
+        var turn = Scene.Current.Screen.IsCursorFree ? Vector2.Zero : -Input.MouseDelta * RadiansAPixel * Sensitivity();
         sinceLook = turn == Vector2.Zero ? sinceLook + Time.Delta : 0;
         look += turn;
         look.X = cameraMode == CarCameraMode.Chase ? WrapAngle(look.X) : Math.Clamp(look.X, -WidestGlance, WidestGlance);

@@ -5,7 +5,7 @@ static class PlayerModes
 {
     public static void Build(WorldParts world)
     {
-        var carCamera = new CarCamera();
+        var carCamera = new CarCamera { Sensitivity = () => world.Huds.Rig.GetScale(TouchRig.MouseX) };
         world.Add(new Entity("Car camera") { Tag = "CarCamera" }.With(new Viewpoint(), carCamera).Hidden());
         var huds = world.Huds;
         world.Add(new Entity("Player modes").With(

@@ -37,7 +37,7 @@ static class CarEffects
     static readonly ParticleStyle Dust = ParticleStyle.Dust with
     {
         Widths = (0.4f, 1.7f),
-        Colours = (((Paint)0xB8A07C).Faded(0.2f), 0xD0C0A4),
+        Colours = (((Paint)0xDCC8A4).Faded(0.3f), 0xE4D8C0),
     };
 
     static readonly ParticleStyle TyreSmoke = Dust with { Colours = (Palette.White.Faded(0.3f), Palette.White) };

@@ -5,7 +5,8 @@ static class CarFleet
 {
     public static void Build(WorldParts world)
     {
-        CarController[] cars = [.. CarKinds.Ownable.Select(kind => CarFactory.Own(kind, PoddubnevoPlan.Settlement.CarSpawn))];
+        var home = PoddubnevoPlan.Settlement.CarSpawn;
+        CarController[] cars = [.. CarKinds.Ownable.Select(kind => CarFactory.Own(kind, home))];
         world.Add(new Entity("Car pool").With(new CarPool { playerCars = cars }));
         foreach (var car in cars)
             world.Add(car.Entity);

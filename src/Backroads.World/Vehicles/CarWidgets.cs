@@ -11,11 +11,17 @@ static class CarWidgets
         var bar = Kit.Bar(Palette.Danger);
         var left = Kit.Strong();
         var lost = Kit.Figure().Coloured(Palette.Danger);
+        var panel = new DamagePanel
+        {
+            carHealthSlider = bar,
+            currentHealthPercentText = left,
+            currentDamagePercentText = lost,
+        };
         return Kit.Card(
                 Kit.Row(Kit.Icon(Icons.Shield, Palette.Danger), left.Growing(), lost),
                 bar.High(6))
             .Named("Damage")
-            .With(new DamagePanel { carHealthSlider = bar, currentHealthPercentText = left, currentDamagePercentText = lost })
+            .With(panel)
             .Hidden();
     }
 

@@ -84,7 +84,8 @@ sealed class CarShots : IShotList
         VehicleRegistry.Instance.activePlayerVehicle = car;
         ChangeController.Instance.PlayerInCar();
         game.SetHour(hour);
-        game.DriveAlong(Enumerable.Range(1, 10).Select(i => Highways.Ring.PointAt(StartAt + 4 * i, Highways.Ring.Lane)), stops: false);
+        var lane = Enumerable.Range(1, 10).Select(i => Highways.Ring.PointAt(StartAt + 4 * i, Highways.Ring.Lane));
+        game.DriveAlong(lane, stops: false);
         then(game);
     });
 
