@@ -27,14 +27,15 @@ struct FrameUniforms
     public float UnderSky;
     public Vector3 SunGlow;
     public float LampShare;
-    public Vector4 Clouds;
+    public Vector3 Clouds;
+    public float CloseRange;
     public Vector4 Light;
     public Vector4 SkyAmbient;
     public Vector4 GroundAmbient;
 
-    public void SetView(in View view, float range)
+    public void SetView(in View view, QualityProfile quality)
     {
-        (ToClip, Eye, ViewRange) = (view.ToClip, view.Eye, range);
+        (ToClip, Eye, ViewRange, CloseRange) = (view.ToClip, view.Eye, quality.ViewRange, quality.CloseRange);
         var lens = Matrix4x4.CreateScale(1 / view.Projection.M11, 1 / view.Projection.M22, -1);
         ClipToRay = lens * Matrix4x4.CreateFromQuaternion(view.Pose.Rotation);
     }
@@ -44,7 +45,7 @@ struct FrameUniforms
         (ToSun, ToMoon, ToLight) = (air.ToSun, air.ToMoon, air.ToLight);
         (Night, WindowsLit, Drift) = (air.Night, air.AreWindowsLit ? 1 : 0, air.Drift);
         (Zenith, Horizon) = (air.Zenith.Rgb, air.Horizon.Rgb);
-        (SunGlow, Clouds) = (air.SunGlow.Rgb, air.Clouds.Rgb.AsVector4());
+        (SunGlow, Clouds) = (air.SunGlow.Rgb, air.Clouds.Rgb);
         LampShare = float.Lerp(LampShareByDay, 1, air.IsRoom ? 0 : air.Night);
         UnderSky = air.IsRoom ? 0 : 1;
         Light = Linear(air.Light) * SunStrength;

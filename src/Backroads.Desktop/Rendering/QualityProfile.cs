@@ -1,3 +1,5 @@
+using Backroads.Desktop.Rendering.Lighting;
+
 namespace Backroads.Desktop.Rendering;
 
 /// <summary>What a <see cref="Quality"/> comes down to. Ranges are in metres from the camera.</summary>
@@ -35,6 +37,9 @@ sealed record QualityProfile
     /// <summary>In a window with more than this the world is drawn smaller and enlarged. The interface never is.</summary>
     public int MostPixels { get; init; } = int.MaxValue;
 
+    /// <summary>Beyond this, surfaces show neither grain nor the shadows of models.</summary>
+    public float CloseRange => ModelShadowRange * (1 + SunShadows.Lead);
+
     public static QualityProfile Of(Quality quality) => quality switch
     {
         Quality.Low => new()
@@ -45,7 +50,7 @@ sealed record QualityProfile
             FineShadingRange = 75,
             ShadowRange = 64,
             ShadowMapSize = 1536,
-            ShadowTrianglesPerFrame = 10_000,
+            ShadowTrianglesPerFrame = 8_000,
             ModelShadowRange = 26,
             ModelShadowMapSize = 1024,
             SmallestModel = 0.003f,

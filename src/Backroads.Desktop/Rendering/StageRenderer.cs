@@ -57,7 +57,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
 
     void SendUniforms(Stage stage)
     {
-        uniforms.SetView(stage.View, quality.ViewRange);
+        uniforms.SetView(stage.View, quality);
         uniforms.SetAtmosphere(stage.Atmosphere);
         uniforms.ToSceneryShadows = shadows.OfScenery.ToClip;
         uniforms.ToModelShadows = shadows.OfModels.ToClip;

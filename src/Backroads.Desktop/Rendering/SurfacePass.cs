@@ -76,7 +76,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
 
     void DrawMatte(in Drawable drawable)
     {
-        shaders.UseMatte(drawable);
+        shaders.UseMatte(drawable, isClose: drawable.Distance < quality.CloseRange);
         drawable.Mesh.Draw(Finish.Slight, Finish.Matte, stats);
     }
 

@@ -11,6 +11,7 @@ namespace Backroads.Desktop.Rendering;
 sealed class SurfaceShaders : IDisposable
 {
     readonly ShaderProgram coarse = new("surface", "COARSE");
+    readonly ShaderProgram distant = new("surface", "LAMPS 0", "DISTANT");
     readonly ShaderProgram glossy;
     readonly ShaderProgram lettered;
     readonly (int Lamps, ShaderProgram Program)[] matte;
@@ -40,18 +41,19 @@ sealed class SurfaceShaders : IDisposable
 
     public void UseLettered(in Drawable drawable) => Use(lettered, drawable, LampsOn(drawable), FewLamps);
 
-    public void UseMatte(in Drawable drawable)
+    public void UseMatte(in Drawable drawable, bool isClose)
     {
         int lamps = LampsOn(drawable);
         int step = 0;
         while (matte[step].Lamps < int.PopCount(lamps))
             step++;
-        Use(matte[step].Program, drawable, lamps, matte[step].Lamps);
+        Use(isClose || lamps != 0 ? matte[step].Program : distant, drawable, lamps, matte[step].Lamps);
     }
 
     public void Dispose()
     {
         coarse.Dispose();
+        distant.Dispose();
         glossy.Dispose();
         lettered.Dispose();
         foreach (var (_, program) in matte)

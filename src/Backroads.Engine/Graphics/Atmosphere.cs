@@ -34,11 +34,11 @@ public sealed class Atmosphere
 
     public Paint Clouds { get; set; } = 0xFFFDF8;
 
-    public Paint Light { get; set; } = 0xE8D9B8;
+    public Paint Light { get; set; } = 0xE0D0AA;
 
-    public Paint SkyAmbient { get; set; } = 0x92A6CC;
+    public Paint SkyAmbient { get; set; } = 0xA2B4D6;
 
-    public Paint GroundAmbient { get; set; } = 0x86826C;
+    public Paint GroundAmbient { get; set; } = 0xA49C86;
 
     /// <summary>0 by day and 1 in the dark, when lamps burn.</summary>
     public float Night { get; set; }

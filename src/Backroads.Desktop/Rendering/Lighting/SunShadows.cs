@@ -10,7 +10,7 @@ namespace Backroads.Desktop.Rendering.Lighting;
 sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisposable
 {
     /// <summary>How far ahead of the camera a map is centred, as a share of its range.</summary>
-    const float Lead = 0.45f;
+    public const float Lead = 0.45f;
 
     const float RoomRange = 18;
 

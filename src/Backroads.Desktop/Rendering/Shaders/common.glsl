@@ -20,6 +20,7 @@ layout(std140) uniform Frame {
     vec3 sunGlow;
     float lampShare;
     vec3 cloudColour;
+    float closeRange;
     vec3 lightColour;
     vec3 skyAmbient;
     vec3 groundAmbient;

@@ -1,4 +1,5 @@
-// COARSE lights corners only. Otherwise pixels get grain, shadows, LAMPS lamps and, if GLOSSY, reflections.
+// COARSE lights corners only. Otherwise pixels get the shadows of scenery, LAMPS lamps, reflections if GLOSSY,
+// and unless DISTANT also grain and the shadows of models.
 // All that can be is worked out for corners: a software renderer pays dearly for each uniform that a pixel reads.
 
 const vec3 windowLight = vec3(1.5, .78, .24);
@@ -73,7 +74,7 @@ void main() {
     vec3 lit = withGloss(ambient + sunlit, normal, ray, gloss, lightColour * (.3 - .3 * indoors), indoors);
     shade = mix(shown(lit + glow), skyColour(ray), hazeAt(range));
 #else
-    float roughness = max(1 - gloss * 2, 0) * max(1 - range / 70, 0) * (.25 + .37 * (underSky - indoors));
+    float roughness = max(1 - gloss * 2, 0) * max(1 - range / closeRange, 0) * (.25 + .37 * (underSky - indoors));
     vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / 14;
     shadeAndCover = vec4(ambient + glow, colour.a * tint.a);
     sunlitAndRoughness = vec4(sunlit, roughness);
@@ -136,7 +137,13 @@ vec3 rippled(vec3 world, float range) {
 void main() {
     vec3 world = worldAndGloss.xyz;
     vec3 normal = normalAndIndoors.xyz;
+#ifdef DISTANT
+    float clearOfModels = 1;
+    float grain = .5;
+#else
     float clearOfModels = unshadowed(theModelShadows, inModelShadows.xyz);
+    float grain = textureLod(theGrain, vec2(inSceneryShadows.w, inModelShadows.w), 0).r;
+#endif
     float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz) * clearOfModels;
     // Cars and people also keep some of the sky from the ground, so that they do not float in the shade of a house.
     float open = 1 - .32 * (1 - clearOfModels) * max(normal.y, 0);
@@ -144,7 +151,6 @@ void main() {
 #if LAMPS > 0
     lit += lamplit * lamplight(world, normal);
 #endif
-    float grain = textureLod(theGrain, vec2(inSceneryShadows.w, inModelShadows.w), 0).r;
     lit *= 1 + (grain - .5) * sunlitAndRoughness.w;
 
 #ifdef GLOSSY
