@@ -35,7 +35,7 @@ public static class CountryPlan
 
     public static IReadOnlyList<(string Name, Plot Plot)> BusStops { get; } =
     [
-        ("БОР", BusStop(V(212, -561), 1)),
+        ("БОР", BusStop(V(230, -562), 1)),
         ("ЗАРЕЧЬЕ", BusStop(V(611, -58), -1)),
         ("ОЗЕРО", BusStop(V(345, 412), -1)),
         ("ЛЯПКИ", BusStop(V(-48, 420), -1)),
