@@ -10,6 +10,9 @@ sealed class RoadStretch
     const float FlareLength = 6;
     const float FlareWidth = 3;
 
+    /// <summary>Just under the surface of the finest stretch.</summary>
+    const float RiserFoot = 0.025f;
+
     readonly MeshBuilder b;
     readonly Road road;
     readonly RoadProfile profile;
@@ -76,9 +79,15 @@ sealed class RoadStretch
     {
         int steps = b.Detail == DetailLevel.Far ? 2 : b.IsNear || greater.Count > 0 ? 8 : 4;
         float[] stations = [.. Enumerable.Range(0, steps + 1).Select(i => float.Lerp(from, to, (float)i / steps))];
+        float lift = b.Detail == DetailLevel.Far ? Lift * (1 + (int)road.Kind / 4f) : Lift;
+        if (!b.IsNear && greater.Count == 0)
+        {
+            Riser(from, 1, lift);
+            Riser(to, -1, lift);
+        }
         if (b.Detail == DetailLevel.Far)
         {
-            b.Weave(1, steps, (side, i) => Corner(stations[i], (0.5f - side) * road.Width, Lift * (1 + (int)road.Kind / 4f)));
+            b.Weave(1, steps, (side, i) => Corner(stations[i], (0.5f - side) * road.Width, lift));
             return;
         }
         Carriageway(stations);
@@ -86,6 +95,10 @@ sealed class RoadStretch
             Verge(stations, side);
         new RoadMarkings(b, road, Lift, point => Upon(neighbours, point, FlareWidth) is null).Draw(from, to);
     }
+
+    /// <summary>A coarser stretch lies higher than a finer one; this closes the step, where grass would show.</summary>
+    void Riser(float distance, int inward, float lift) =>
+        b.Weave(1, 1, (side, row) => Corner(distance, (0.5f - side) * road.Width * inward, row == 0 ? RiserFoot : lift));
 
     int Corner(float distance, float side, float lift) =>
         b.Corner(Bridge.Surface(road, distance, side) + Up * lift, Up, profile.Paint);
