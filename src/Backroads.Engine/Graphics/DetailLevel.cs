@@ -6,10 +6,10 @@ public enum DetailLevel
     /// <summary>Only its solids and lamps are kept. This runs for the whole world at every start: return early.</summary>
     Fittings,
 
-    /// <summary>A silhouette, from about 130 m.</summary>
+    /// <summary>A silhouette, from 90 m at low quality.</summary>
     Far,
 
-    /// <summary>The main forms and the windows, from about 35 m.</summary>
+    /// <summary>The main forms and the windows, from 22 m at low quality.</summary>
     Middle,
 
     Near,

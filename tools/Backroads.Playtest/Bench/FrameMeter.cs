@@ -43,7 +43,8 @@ sealed class FrameMeter(HeadlessGame game, Presenter presenter, Window window)
         if (samples.SimMs.Count % StepsPerPicture != 0)
             return;
         Draw();
-        samples.FrameMs.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds + samples.SimMs[^StepsPerPicture..^1].Sum());
+        double earlierSteps = samples.SimMs[^StepsPerPicture..^1].Sum();
+        samples.FrameMs.Add(earlierSteps + Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
         samples.DrawCalls.Add(presenter.Stats.DrawCalls);
         samples.Triangles.Add(presenter.Stats.Triangles);
     }

@@ -3,7 +3,7 @@ using Backroads.World.Map;
 
 namespace Backroads.Playtest.Bench;
 
-/// <summary>A part of the benchmark: a walk up a settlement's main street to the car, and a drive on to its middle.</summary>
+/// <summary>A part of the benchmark: a walk up a settlement's main street to the car, and a drive on.</summary>
 public sealed class Visit(Settlement settlement, float hour)
 {
     const float WalkLength = 12;

@@ -50,7 +50,7 @@ sealed class MeshData
 
     static bool IsSlight(Vector3 a, Vector3 b, Vector3 c)
     {
-        float longest = Max(Vector3.DistanceSquared(a, b), Max(Vector3.DistanceSquared(b, c), Vector3.DistanceSquared(c, a)));
+        float longest = Max((a - b).LengthSquared(), Max((b - c).LengthSquared(), (c - a).LengthSquared()));
         return Vector3.Cross(b - a, c - a).LengthSquared() < Slightest * Slightest * longest;
     }
 

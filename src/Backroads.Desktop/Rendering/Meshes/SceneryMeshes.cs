@@ -1,6 +1,6 @@
 namespace Backroads.Desktop.Rendering.Meshes;
 
-/// <summary>The meshes of one scenery. Finer ones are built in the background as the camera nears, and dropped after.</summary>
+/// <summary>The meshes of one scenery. Finer ones are built in the background, and only near the camera.</summary>
 sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposable
 {
     /// <summary>How many metres before it is needed a mesh is ordered.</summary>
@@ -19,6 +19,8 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposabl
     /// <param name="wait">Whether to stay until all that this view needs is there.</param>
     public void Stream(in View view, bool wait)
     {
+        // First, so that what was ordered before a jump is dropped with the district it was for.
+        TakeIn(wait);
         wanted.Clear();
         float foresight = wait ? 0 : Foresight;
         foreach (var district in districts)
@@ -43,11 +45,8 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposabl
             order.Chunk.BeginBuilding(order.Level);
             building.Add(order);
         }
-        for (int i = building.Count - 1; i >= 0; i--)
-        {
-            if (building[i].Chunk.FinishBuilding(building[i].Level, wait))
-                building.RemoveAt(i);
-        }
+        if (wait)
+            TakeIn(wait);
     }
 
     /// <summary>Lists all that is within range, on every side of the camera.</summary>
@@ -86,6 +85,15 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposabl
 
     static bool IsReady(District district) =>
         Array.TrueForAll(district.Chunks, static chunk => chunk.Best(DetailLevel.Far) is not null);
+
+    void TakeIn(bool wait)
+    {
+        for (int i = building.Count - 1; i >= 0; i--)
+        {
+            if (building[i].Chunk.FinishBuilding(building[i].Level, wait))
+                building.RemoveAt(i);
+        }
+    }
 
     void Review(District district, Vector3 eye, float foresight)
     {

@@ -75,6 +75,8 @@ void main() {
     shade = mix(shown(lit + glow), skyColour(ray), hazeAt(range));
 #else
     float roughness = max(1 - gloss * 2, 0) * max(1 - range / closeRange, 0) * (.25 + .37 * (underSky - indoors));
+    // On walls the grain is drawn out into streaks, so they get less.
+    roughness *= .4 + .6 * abs(normal.y);
     vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / 14;
     shadeAndCover = vec4(ambient + glow, colour.a * tint.a);
     sunlitAndRoughness = vec4(sunlit, roughness);

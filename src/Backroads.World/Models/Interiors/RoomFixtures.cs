@@ -1,6 +1,6 @@
 namespace Backroads.World.Models.Interiors;
 
-/// <summary>What every room has. Doors, windows and pictures go on a wall that faces +z: see <see cref="Room.On"/>.</summary>
+/// <summary>What every room has. What goes on a wall faces +z: see <see cref="Room.On"/>.</summary>
 public static class RoomFixtures
 {
     const float SillHeight = 0.95f;
@@ -11,7 +11,7 @@ public static class RoomFixtures
         b.Stand(V(0, 0, 0.45f), V(width, 0.015f, 0.6f), Palette.DarkTimber);
     }
 
-    /// <summary>A window with a view of sky and trees, a radiator under it, and curtains if they are given a paint.</summary>
+    /// <summary>A window with a view, a radiator under it, and curtains if they are given a paint.</summary>
     public static void RoomWindow(this MeshBuilder b, Paint? curtains = null, float width = 1.3f, float height = 1.35f)
     {
         using var _ = b.At(Up * SillHeight);
