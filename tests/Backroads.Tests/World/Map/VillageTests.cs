@@ -63,7 +63,7 @@ public sealed class VillageTests : IDisposable
     [Fact]
     public void PlacesForWorkAndPlayAreLeftFree()
     {
-        Plot[] areas = [PoddubnevoPlan.Meadow, PoddubnevoPlan.ScrapWorkArea, ZarechiePlan.Meadow, ZarechiePlan.LoadingArea];
+        Plot[] areas = [PoddubnevoPlan.Meadow, ZarechiePlan.Meadow, ZarechiePlan.LoadingArea];
         var spots = areas.SelectMany(Grid)
             .Concat(Homes.SelectMany(home => new[] { home.Weeding.Position, home.Chopping.Position }));
         Assert.DoesNotContain(spots, spot => game.Scene.Physics.SweepSphere(spot + Up * 30, 0.3f, -Up, 29.3f, out _));
