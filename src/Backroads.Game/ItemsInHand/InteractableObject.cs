@@ -7,6 +7,8 @@ public sealed class InteractableObject : Component, IInteractable
 
     public void InteractViev()
     {
+        if (!IsEnabled)
+            return;
         CharacterCanvas.Instance.ShowInteractiveElements(interactType);
         if (interactType == InteractType.Open)
             VehicleRegistry.Instance.activePlayerVehicle = Node.FindInParents<CarController>();

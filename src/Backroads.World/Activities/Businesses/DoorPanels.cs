@@ -5,13 +5,16 @@ namespace Backroads.World.Activities.Businesses;
 /// <summary>The cards that come up at a business's door, before and after it is bought.</summary>
 static class DoorPanels
 {
-    const float PhotoHeight = 132;
+    const float PhotoHeight = 112;
+
+    /// <summary>Keeps a card between the shortcuts above and the minimap below.</summary>
+    const float BelowShortcuts = 100;
 
     public static BuyBusinessPanel ForSale(Widget hud)
     {
         var (photo, level, profit, cost) = (Photo(height: PhotoHeight), Strong(), Strong(), Figure());
         var advice = Text(default, 14, Palette.Danger, isBold: true);
-        var tooLow = Inset(advice, Caption(Phrase.Of("business.howToLevel"))).Spaced(0).Padded(12, 7);
+        var tooLow = Column(advice, Caption(Phrase.Of("business.howToLevel"))).Spaced(0);
         var offer = Offer(
             default,
             Icons.Tag,
@@ -76,8 +79,8 @@ static class DoorPanels
 
     static T Raised<T>(Widget hud, Dialog offer, T panel) where T : Component
     {
-        // Between the shortcuts above and the minimap below.
-        offer.Sheet.Spaced(12).Shifted(0, -40);
+        offer.Sheet.Spaced(10).Padded(16, 12).At(Anchor.TopRight).Shifted(0, BelowShortcuts);
+        offer.Body.Spaced(8);
         hud.Add(offer.With(panel, new ZoneOffer()).Hidden());
         return panel;
     }

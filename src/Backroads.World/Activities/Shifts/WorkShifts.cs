@@ -10,6 +10,7 @@ static class WorkShifts
         BusinessWork[] shifts =
         [
             ScrapYardShift.Build(world),
+            GarbageShift.Build(world),
         ];
         world.Add(new Entity("Shifts").With(new BusinessWorkManager { businessWorks = shifts }))
             .Holding(shifts.Select(shift => shift.Node));
@@ -20,9 +21,9 @@ static class WorkShifts
     }
 
     /// <summary>A marker that stays on whatever the player should go to next.</summary>
-    public static Entity Guide(Func<Entity?> goal)
+    public static Entity Guide(Func<Entity?> goal, Picture? icon = null, float height = MarkerHeight)
     {
-        var marker = Markers.Waypoint(Icons.Hand, MarkerHeight, caption: Phrase.Of("shift.title")).Hidden();
+        var marker = Markers.Waypoint(icon ?? Icons.Hand, height, caption: Phrase.Of("shift.title")).Hidden();
         return new Entity("Guide").Holding(marker).With(new WorkGuide { Goal = goal, Marker = marker });
     }
 }

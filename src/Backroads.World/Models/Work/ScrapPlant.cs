@@ -56,9 +56,26 @@ public static class ScrapPlant
             return;
         foreach (float rib in Strokes.Spread(5, SkipWidth + 0.6f))
             b.Box(V(rib, SkipRim / 2, z + 0.09f), V(0.1f, SkipRim, 0.07f), paint * 0.8f);
+        RustStains(b);
         foreach (float stripe in Strokes.Spread(9, SkipWidth))
             b.Cutout(V(stripe, 0.52f, z + 0.07f), Palette.Black, -0.18f, 0, 0, 0, 0.18f, 0.26f, 0, 0.26f);
     });
+
+    static void RustStains(MeshBuilder b)
+    {
+        var dice = new Dice(3);
+        for (int side = 0; side < 4; side++)
+        {
+            var (length, reach) = side % 2 == 0 ? (SkipWidth, SkipDepth) : (SkipDepth, SkipWidth);
+            using var _ = b.At(default, side * PI / 2);
+            foreach (float x in Strokes.Spread(5, length))
+            {
+                var (half, rise) = (length / 10, dice.Range(0.12f, 0.48f));
+                var foot = V(x, 0, reach / 2 + Sheet / 2 + 0.008f);
+                b.Cutout(foot, Palette.Rust, -half, 0, half, 0, half, 0.1f, dice.Range(-0.1f, 0.1f), rise, -half, 0.1f);
+            }
+        }
+    }
 
     static void Hopper(MeshBuilder b)
     {
@@ -104,7 +121,7 @@ public static class ScrapPlant
 
     static void Floodlight(MeshBuilder b, Vector3 head)
     {
-        b.Light(new Lamp(head + V(0, -0.2f, 0.7f), Palette.Lamplight, 16) { Halo = 0.8f });
+        b.Light(new Lamp(head + V(0, -0.12f, 0.2f), Palette.Lamplight, 16) { Halo = 0.8f });
         using var _ = b.At(head, pitch: 0.6f);
         b.Box(default, V(0.5f, 0.34f, 0.24f), Palette.Iron);
         b.Panel(V(0, 0, 0.125f), 0.42f, 0.26f, Palette.Lamplight.Glowing(Glow.AtNight));
