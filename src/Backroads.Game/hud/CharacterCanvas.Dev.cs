@@ -4,6 +4,7 @@ namespace Backroads.Game.Hud;
 public sealed partial class CharacterCanvas
 {
     const int DevMoney = 5000;
+    const int DevXP = 500;
 
     /// <summary>Only a development run has one.</summary>
     public Widget? devPanel { get; set; }
@@ -11,4 +12,6 @@ public sealed partial class CharacterCanvas
     public void ActiveDevPanel(bool isActive) => devPanel?.Show(isActive);
 
     public void MoneyButton() => SavedData.PlayerMoney += DevMoney;
+
+    public void XPButton() => BusinessManager.Instance.TakeXP(DevXP);
 }

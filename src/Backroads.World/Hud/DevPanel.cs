@@ -23,6 +23,7 @@ static class DevPanel
             Icons.Wrench,
             default,
             Kit.Secondary("+5000 ₽", Key.Digit1, Icons.Money).Bind(canvas.MoneyButton),
+            Kit.Secondary("+500 XP", Key.Digit2, Icons.Star).Bind(canvas.XPButton),
             Kit.Inset(Keys.Select(each => Kit.Row(Kit.KeyCap(each.Key), Kit.Body(each.Effect)))));
         dialog.Close.Bind(() => canvas.ActiveDevPanel(false));
         canvas.devPanel = hud.Root.Add(dialog.Hidden());

@@ -51,9 +51,6 @@ public static class PoddubnevoPlan
 
     public static readonly Doorway ScrapYardGate = ScrapYardGrounds.Gate.In(ScrapYard.Pose);
 
-    /// <summary>Bare ground inside the scrap yard's fence.</summary>
-    public static readonly Plot ScrapWorkArea = ScrapYard.Part(0, 1, 20, 18);
-
     /// <summary>Nothing stands here.</summary>
     public static readonly Plot Meadow = Loop.PlotAt(-590, -6, 50, 30);
 

@@ -10,9 +10,6 @@ public static class ScrapYardGrounds
 
     public static readonly Doorway Gate = Doorway.At(V(0, 0, Depth / 2), 3);
 
-    /// <summary>The middle of 20 m by 18 m of bare ground.</summary>
-    public static readonly Pose WorkingArea = new(V(0, 0, 1));
-
     public static readonly Model Model = new(b =>
     {
         Enclosure(b);
