@@ -16,6 +16,8 @@ static class WorldScene
         CarFleet.Build,
         Enterprise.Build,
         WorkShifts.Build,
+        Activities.Story.Storyline.Build,
+        Activities.Story.Intro.Build,
         Residents.Build,
         MovingProps.Build,
         DeveloperTools.Build,

@@ -17,6 +17,8 @@ public sealed class CharecterViev : Component
         if (lookedAt is null)
             return;
 
+        if (lookedAt.Find<DialogueInteract>() is { } talk)
+            CharacterCanvas.Instance.dialogue = talk;
         lookedAt.Find<ObjectForUse>()?.CheckUsability();
         lookedAt.Find<IInteractable>()?.InteractViev();
     }

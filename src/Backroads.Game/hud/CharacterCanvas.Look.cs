@@ -25,6 +25,9 @@ public sealed partial class CharacterCanvas
         isDoneInteract = true;
         switch (type)
         {
+            case InteractType.Talk:
+                OfferTalk();
+                break;
             case InteractType.Open when SavedData.GetFirstCar > 0:
                 Offer(WordIDs.sitInCar.Text(), openCarSprite, ChangeController.Instance.PlayerInCar);
                 break;

@@ -36,6 +36,7 @@ public sealed partial class MenuCanvas : Singleton<MenuCanvas>
 
     protected override void OnStart()
     {
+        ActiveStartGameTutorial(IsFirstRun && !Runtime.Host.IsDev);
         ActiveLoadingPanel(IsFirstRun);
         LoadPlayerSettings();
     }

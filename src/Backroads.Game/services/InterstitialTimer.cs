@@ -17,6 +17,7 @@ public sealed class InterstitialTimer : Singleton<InterstitialTimer>
 
     static bool MayInterrupt =>
         !IsAdvertOnScreen
+        && !ChangeController.Instance.dialogueInProgress
         && !TimeManager.Instance.isPlayerSleep;
 
     public void ResetTimer() => timer = 0;

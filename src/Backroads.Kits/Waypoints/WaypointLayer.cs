@@ -42,7 +42,7 @@ public sealed class WaypointLayer() : Widget("Waypoints")
     {
         for (int i = 0; i < WaypointMarker.Active.Count; i++)
         {
-            if (Sight(WaypointMarker.Active[i]) is { } sighting)
+            if (Sight(WaypointMarker.Active[i]) is { } sighting && sighting.Distance <= WaypointMarker.Active[i].Range)
                 Draw(painter, WaypointMarker.Active[i], sighting);
         }
     }

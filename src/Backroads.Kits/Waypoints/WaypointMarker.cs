@@ -8,4 +8,7 @@ public sealed class WaypointMarker : Listed<WaypointMarker>
 
     /// <summary>With none, the layer's usual one.</summary>
     public Paint? Colour { get; set; }
+
+    /// <summary>From farther away it is not drawn.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
 }

@@ -8,6 +8,7 @@ static class Layers
     public const int Touch = 10;
     public const int Minimap = 100;
     public const int Hud = 105;
+    public const int Speech = 107;
     public const int FullMap = 110;
     public const int Menu = 120;
     public const int Dying = 125;

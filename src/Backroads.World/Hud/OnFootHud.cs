@@ -37,6 +37,7 @@ sealed class OnFootHud : HudLayout
             lowLevelPanel = Root.Add(Refusals.LowLevel()),
             interactPanel = Context.Add(Kit.Row(action).Hidden()),
             actionButton = action,
+            talkSprite = Icons.Talk,
             openCarSprite = Icons.Car,
             useSprite = Icons.Hand,
             takeSprite = Icons.Hand,

@@ -1,0 +1,98 @@
+using Backroads.World.Models.Town.Lakeside;
+
+namespace Backroads.World.Activities.Story;
+
+/// <summary>The side quests of Oleg, Gosha and Ildar. Oleg comes out after the lift, and Gosha after his race.</summary>
+sealed class SideJobs
+{
+    const int OlegAfter = 2;
+    const int GoshaAfter = 4;
+    const float GateRadius = 3.4f;
+    const float PierRadius = 1.4f;
+
+    static readonly IReadOnlyList<Homestead> Neighbours = PoddubnevoPlan.Neighbours;
+    static readonly Homestead[] CustomerHomes = [Neighbours[1], Neighbours[2], Neighbours[3], Neighbours[6], Neighbours[8]];
+    static readonly Homestead[] SubscriberHomes = [Neighbours[12], Neighbours[14], Neighbours[17]];
+
+    readonly Stage stage;
+
+    public SideJobs(Stage stage)
+    {
+        this.stage = stage;
+        var olegs = Stage.AtGate(PoddubnevoPlan.OlegHouse);
+        Oleg = stage.SideGiver(Character.Oleg, olegs, "saleStuffForOleg");
+        Oleg2 = stage.SideGiver(Character.Oleg, olegs, "deliveryBooksForOleg");
+        Gosha3 = stage.SideGiver(Character.Gosha, Stage.AtGate(PoddubnevoPlan.GoshaHouse), "TalkWithGoshaAboutIldar");
+        Ildar = stage.SideGiver(Character.Ildar, Stage.AtGate(PoddubnevoPlan.IldarHouse), "FirstJobForIldar", smallTalk: "stranger");
+        Quests = [.. new[] { Oleg, Oleg2, Gosha3, Ildar }.SelectMany(giver => giver.Get<QuestGiver>().Quests)];
+
+        stage.Root.Holding(
+            Stage.While(() => QuestController.Instance.questCounter >= OlegAfter, Oleg),
+            Stage.While(() => Quests[0].State == QuestState.Successful && !Oleg.IsShown, Oleg2),
+            Stage.While(() => QuestController.Instance.questCounter >= GoshaAfter, Gosha3),
+            Ildar);
+        Sale();
+        Books();
+        Vouching();
+        Bag();
+    }
+
+    public Entity Oleg { get; }
+
+    public Entity Oleg2 { get; }
+
+    public Entity Gosha3 { get; }
+
+    public Entity Ildar { get; }
+
+    public IReadOnlyList<Quest> Quests { get; }
+
+    Cues Cues => stage.Journal.Cues;
+
+    static Entity Customer(Character who, Homestead home) =>
+        Stage.Talker(who, Stage.AtGate(home), who.Id).Holding(Stage.Mark(Icons.Talk)).Hidden();
+
+    void Sale()
+    {
+        var quest = new SaleStuffForOleg
+        {
+            NPCs = [.. Character.Customers.Zip(CustomerHomes, Customer)],
+            rewardForSuccessConversation = QuestRewards.Sale,
+        };
+        Cues.Register("SaleStuffForOleg.SuccessConversation", () => quest.SuccessConversation(DialogueSystem.Instance.Partner!.Entity));
+        Cues.Register("SaleStuffForOleg.FailedConversation", () => quest.FailedConversation(DialogueSystem.Instance.Partner!.Entity));
+        Add(quest, quest.NPCs);
+    }
+
+    void Books()
+    {
+        var quest = new DeliveryBooksForOleg
+        {
+            deliveryPoints = [.. SubscriberHomes.Select(Gate)],
+            rewardForQuest = QuestRewards.Books,
+        };
+        Add(quest, quest.deliveryPoints);
+
+        static Entity Gate(Homestead home) =>
+            Stage.Goal("reached:subscriber", Terrain.At(Stage.AtGate(home).ToWorld(V(0, 0, -2.5f)).XZ()), GateRadius, Icons.Book).Hidden();
+    }
+
+    void Vouching()
+    {
+        var quest = new TalkWithGoshaAboutIldar();
+        Cues.Register(quest.StartAndFinishQuest);
+        stage.Chapter(quest).Show();
+    }
+
+    void Bag()
+    {
+        var pier = Stage.Goal("reached:pier", NizhnieLiapkiPlan.Pier.Place(Pier.End).Position, PierRadius, Icons.Briefcase);
+        Add(new FirstJobForIldar { bagDestination = pier.Hidden(), reward = QuestRewards.Bag }, [pier]);
+    }
+
+    void Add(SideQuest quest, IEnumerable<Entity> things)
+    {
+        Cues.Register(quest.StartQuest, quest.FinishQuest, quest.Restart);
+        stage.Chapter(quest, things).Show();
+    }
+}
