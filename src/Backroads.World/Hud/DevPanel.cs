@@ -24,6 +24,7 @@ static class DevPanel
             default,
             Kit.Secondary("+5000 ₽", Key.Digit1, Icons.Money).Bind(canvas.MoneyButton),
             Kit.Secondary("+500 XP", Key.Digit2, Icons.Star).Bind(canvas.XPButton),
+            Kit.Secondary("Next quest", Key.Digit3, Icons.Quest).Bind(canvas.NextQuest),
             Kit.Inset(Keys.Select(each => Kit.Row(Kit.KeyCap(each.Key), Kit.Body(each.Effect)))));
         dialog.Close.Bind(() => canvas.ActiveDevPanel(false));
         canvas.devPanel = hud.Root.Add(dialog.Hidden());

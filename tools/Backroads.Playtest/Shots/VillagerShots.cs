@@ -54,7 +54,7 @@ sealed class VillagerShots : IShotList
         game.Frame();
         game.Scene.Screen.Hide();
     })
-    { SceneIndex = Content.OpenWorld };
+    { SceneIndex = Content.OpenWorld, Host = () => Saves.Settled() };
 
     static Shot Prop(string name, Pose pose, Vector3 from) => Shot.OfWorld(name, pose.ToWorld(from), pose.Position);
 }
