@@ -42,7 +42,7 @@ public sealed class WaypointLayer() : Widget("Waypoints")
     {
         for (int i = 0; i < WaypointMarker.Active.Count; i++)
         {
-            if (Sight(WaypointMarker.Active[i]) is { } sighting && sighting.Distance <= WaypointMarker.Active[i].Range)
+            if (Sight(WaypointMarker.Active[i]) is { } sighting && IsWanted(WaypointMarker.Active[i], sighting.Distance))
                 Draw(painter, WaypointMarker.Active[i], sighting);
         }
     }
@@ -56,6 +56,16 @@ public sealed class WaypointLayer() : Widget("Waypoints")
                 return Viewpoint.Active[i];
         }
         return Viewpoint.Current;
+    }
+
+    bool IsWanted(WaypointMarker marker, float distance)
+    {
+        for (int i = 0; marker.Group is not null && i < WaypointMarker.Active.Count; i++)
+        {
+            if (WaypointMarker.Active[i].Group == marker.Group && Sight(WaypointMarker.Active[i])?.Distance < distance)
+                return false;
+        }
+        return distance <= marker.Range;
     }
 
     void Draw(IPainter painter, WaypointMarker marker, Sighting sighting)

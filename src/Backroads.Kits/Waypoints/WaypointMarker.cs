@@ -11,4 +11,7 @@ public sealed class WaypointMarker : Listed<WaypointMarker>
 
     /// <summary>From farther away it is not drawn.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Of the markers that share a group, only the nearest is drawn.</summary>
+    public object? Group { get; set; }
 }

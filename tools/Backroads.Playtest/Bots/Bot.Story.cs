@@ -90,6 +90,7 @@ public static partial class Bot
         public void FollowIvanych()
         {
             game.Converse();
+            game.Frame();
             game.WalkTo(game.Goal, until: () => DialogueSystem.Instance.Partner is not null);
             game.WaitUntil(() => DialogueSystem.Instance.Partner is not null, within: 40);
         }

@@ -80,7 +80,12 @@ sealed class Errands
         return stage.Chapter(quest);
     }
 
-    Entity Race() => stage.Root.Add(new Entity("Race").Hidden());
+    Entity Race()
+    {
+        var quest = new GoshaRace { raceTrigger = new Entity("Start of Gosha's race").Hidden() };
+        Cues.Register(quest.StartQuest, quest.StartRace, quest.WinRace, quest.LooseRace, quest.Restart);
+        return stage.Chapter(quest, quest.raceTrigger);
+    }
 
     Entity Parcel()
     {

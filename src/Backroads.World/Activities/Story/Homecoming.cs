@@ -15,11 +15,11 @@ sealed class Homecoming
         var guide = Ivanych.Attach(new Guide
         {
             Quest = stage.Journal["goToIvanychHouse"],
-            Path = Walk(start.Position, post.ToWorld(V(0, 0, -3.5f)), post.Position),
+            Path = Walk(start.Position, post.ToWorld(V(0, 0, -4.5f)), post.Position),
             Figure = Ivanych.FindInChildren<Animator>()!,
         });
 
-        var gate = Stage.Goal(AtTheGate, Stage.Grounded(post.ToWorld(new Pose(V(0, 0, -2.2f)))).Position, GateRadius, Icons.House,
+        var gate = Stage.Goal(AtTheGate, Stage.Grounded(post.ToWorld(new Pose(V(0, 0, -2.8f)))).Position, GateRadius, Icons.House,
             isOpen: () => guide.HasArrived);
         var houseTrigger = new Entity("Ivanych's house").Holding(stage.WhileAwaited(AtTheGate, gate));
         var firstCar = stage.World.Root.FindInChildren<CarPool>()!.playerCars[0].Node;

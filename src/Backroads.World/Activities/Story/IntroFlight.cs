@@ -24,13 +24,13 @@ static class IntroFlight
         (Vector3 Eye, Vector3 Target)[] keys =
         [
             (Bus(0).ToWorld(V(-5, 1.4f, -15)), Bus(0).ToWorld(V(0, 1.8f, 0))),
-            (Bus(1).ToWorld(V(-6, 2.6f, -9)), Bus(1).ToWorld(V(0, 1.8f, 0))),
-            (Bus(2).ToWorld(V(-6, 6, 11)), Bus(2).ToWorld(V(0, 2, -6))),
-            (Bus(3).ToWorld(V(8, 17, 26)), Bus(3).ToWorld(V(-4, 2, -18))),
-            (stop + V(62, 30, 36), stop + V(-25, 0, 0)),
+            (Bus(1).ToWorld(V(-9, 3, -12)), Bus(1).ToWorld(V(0, 1.8f, 0))),
+            (Bus(2).ToWorld(V(-16, 7, 14)), Bus(2).ToWorld(V(0, 2, -2))),
+            (Bus(3).ToWorld(V(-8, 16, 34)), Bus(3).ToWorld(V(0, 2, -10))),
+            (stop + V(50, 28, 44), stop + V(-25, 0, 0)),
             (stop + V(-4, 24, 14), oak + V(20, 2, 8)),
-            (oak + V(48, 13, 24), oak + V(0, 7, 0)),
-            (oak + V(19, 4, 26), oak + V(-4, 8, 0)),
+            (oak + V(56, 15, 26), oak + V(0, 8, 0)),
+            (oak + V(30, 11, 30), oak + V(-4, 10, 0)),
         ];
         return ([.. keys.Select(key => key.Eye)], [.. keys.Select(key => key.Target)]);
     });

@@ -58,6 +58,6 @@ static class Lessons
     }
 
     static Row Card(Widget picture, Widget words) =>
-        Kit.Row(picture, words).Spaced(16).Padded(18, 14).Wide(CardWidth).At(Anchor.Top, Theme.Margin)
+        Kit.Row(picture, words).Spaced(16).Padded(18, 14).Wide(CardWidth).At(Anchor.Top, 124)
             .Skinned(Theme.Sheet with { Border = Palette.Amber, BorderWidth = 2 }).With(new FadeIn(0.3f)).Hidden();
 }

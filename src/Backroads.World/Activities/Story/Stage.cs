@@ -7,7 +7,7 @@ sealed record Stage(WorldParts World, QuestList Journal, Entity Root)
     public static readonly Paint SideColour = Palette.Mint;
 
     const float MarkHeight = 2.45f;
-    const float SideMarkRange = 45;
+    const float SideMarkRange = 35;
 
     static readonly Solid Bulk = new Solid.Capsule(0.38f, 1.9f).At(Up * 0.95f);
 
@@ -16,7 +16,13 @@ sealed record Stage(WorldParts World, QuestList Journal, Entity Root)
 
     public static Pose Grounded(Pose pose) => pose with { Position = Terrain.At(pose.Position.XZ()) };
 
-    public static Entity Mark(Picture icon, float height = MarkHeight) => Markers.Waypoint(icon, height, caption: Phrase.Of("quest.goal"));
+    /// <summary>Of several goals the map shows all, and the view the nearest.</summary>
+    public static Entity Mark(Picture icon, float height = MarkHeight)
+    {
+        var mark = Markers.Waypoint(icon, height, caption: Phrase.Of("quest.goal"));
+        mark.Get<WaypointMarker>().Group = typeof(Stage);
+        return mark;
+    }
 
     /// <summary>A ring on the ground with a waypoint, which sends its message when the player has got there.</summary>
     public static Entity Goal(string message, Vector3 ground, float radius, Picture icon, bool needsOwnCar = false, Func<bool>? isOpen = null)

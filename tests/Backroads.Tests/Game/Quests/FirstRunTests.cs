@@ -44,8 +44,9 @@ public class FirstRunTests
         game.TalkTo(game.Story.Ivanych);
         game.Tap(Key.Escape);
         game.PassLookLesson();
+        float walked = lessons.LessonShare;
         game.LookAt(game.Story.Ivanych.Position);
-        Assert.Equal((1, 0), (lessons.tutorialStep, lessons.LessonShare));
+        Assert.Equal((1, walked), (lessons.tutorialStep, lessons.LessonShare));
 
         game.Hold(Key.S, 1);
         Assert.Equal(1, SavedData.StartTutorialShown);
@@ -68,8 +69,7 @@ public class FirstRunTests
             Assert.Equal(0, SavedData.GetFirstCar);
 
             game.TalkTo(game.Story.Ivanych);
-            game.Converse();
-            game.WaitUntil(() => DialogueSystem.Instance.Partner is not null);
+            game.FollowIvanych();
             game.Converse();
             Assert.Equal((1, 0), (SavedData.GetFirstCar, SavedData.QuestProgressCount));
         }

@@ -18,6 +18,7 @@ public sealed class MainMenuTests
         game.WaitUntil(() => game.Scene != menu);
         Assert.Equal(shares.Order(), shares);
         Assert.Contains(shares, share => share is > 0 and < 1);
+        game.Click(Phrase.Of("intro.skip"));
         game.Started();
         Assert.True(ChangeController.Instance.player.IsLive);
         Assert.False(game.Scene.Screen.IsCursorFree);
