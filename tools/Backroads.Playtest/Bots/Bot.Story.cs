@@ -59,7 +59,7 @@ public static partial class Bot
         public void TalkTo(Entity character)
         {
             game.TravelNear(character.Position);
-            game.WalkTo(character.ToWorld(V(0, 0, -2)));
+            game.WalkTo(character.ToWorld(V(0, 0, -1.7f)), within: 1);
             game.CloseAdvert();
             game.LookAt(character.Position + Up * FaceHeight);
             game.Tap(Key.E);

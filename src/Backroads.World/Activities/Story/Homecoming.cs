@@ -4,18 +4,19 @@ namespace Backroads.World.Activities.Story;
 sealed class Homecoming
 {
     const string AtTheGate = "reached:gate";
-    const float GateRadius = 1.5f;
+    const float GateRadius = 1.7f;
     const float StridePitch = 3;
 
     public Homecoming(Stage stage)
     {
         var post = Stage.AtGate(PoddubnevoPlan.IvanychHouse);
         var start = Stage.Grounded(PoddubnevoPlan.Greeter);
+        var besideRing = post.ToWorld(V(Sign(post.ToLocal(start.Position).X) * 3.5f, 0, -3.5f));
         Ivanych = stage.StoryGiver(Character.Ivanych, start, "goToIvanychHouse");
         var guide = Ivanych.Attach(new Guide
         {
             Quest = stage.Journal["goToIvanychHouse"],
-            Path = Walk(start.Position, post.ToWorld(V(0, 0, -4.5f)), post.Position),
+            Path = Walk(start.Position, besideRing, post.Position),
             Figure = Ivanych.FindInChildren<Animator>()!,
         });
 
