@@ -25,6 +25,8 @@ public sealed class QuestOutcome : Component
 
     IEnumerable<Wait> Show(bool isWon)
     {
+        while (DialogueSystem.Instance.Partner is not null)
+            yield return Wait.NextFrame;
         Won.Toast.Show(isWon);
         Failed.Toast.Show(!isWon);
         yield return Wait.RealSeconds(Seconds);

@@ -21,4 +21,12 @@ public sealed class DialoguePanel : Component
         }
         Node.Show();
     }
+
+    /// <summary>Where there is no choice, Enter goes on too.</summary>
+    protected override void OnFrame()
+    {
+        var first = ReplyButtons[0];
+        if (Input.WasPressed(Key.Enter) && !ReplyButtons[1].IsShown && Scene.Current.Screen.ButtonFor(first.Shortcut) == first)
+            first.Press();
+    }
 }

@@ -54,12 +54,13 @@ sealed class StoryShots : IShotList
         Quest("fetch", 1, game =>
         {
             game.Accept(game.Story.driveMihalychInCity);
-            game.LookAt(game.Goal);
+            game.WalkTo(PoddubnevoPlan.MainStreet.PointAt(95));
+            game.LookAt(game.Goal + Up);
         }),
         Quest("ride", 1, game =>
         {
             game.PickUpMihalych();
-            game.LookFrom(game.Car.Entity.ToWorld(V(2.6f, 1.6f, -3)), game.Car.Entity.ToWorld(V(0, 0.7f, 0)));
+            game.LookFrom(game.Car.Entity.ToWorld(V(2.1f, 1.25f, -1.4f)), game.Car.Entity.ToWorld(V(0, 0.8f, 0)));
         }),
         Quest("clinic", 1, game => game.PlayLift()),
         Quest("boards", 2, game =>
