@@ -11,7 +11,6 @@ sealed class StoryShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(1, 7).Select(caption => FirstRun($"intro-{caption}", game => game.Wait(caption * 6 - 3))),
-        FirstRun("intro-8", game => game.Wait(40.5f)),
         Lesson("1-look", _ => { }),
         Lesson("2-walk", game => game.PassLookLesson()),
         Lesson("3-reach", Practise),

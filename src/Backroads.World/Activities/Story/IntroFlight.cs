@@ -24,8 +24,8 @@ static class IntroFlight
         (Vector3 Eye, Vector3 Target)[] keys =
         [
             (Bus(0).ToWorld(V(-5, 1.4f, -15)), Bus(0).ToWorld(V(0, 1.8f, 0))),
-            (Bus(1).ToWorld(V(-9, 3, -12)), Bus(1).ToWorld(V(0, 1.8f, 0))),
-            (Bus(2).ToWorld(V(-16, 7, 14)), Bus(2).ToWorld(V(0, 2, -2))),
+            (Bus(1).ToWorld(V(-8, 3, -13)), Bus(1).ToWorld(V(0, 1.8f, 0))),
+            (Bus(2).ToWorld(V(-8, 7, 17)), Bus(2).ToWorld(V(0, 2, -2))),
             (Bus(3).ToWorld(V(-8, 16, 34)), Bus(3).ToWorld(V(0, 2, -10))),
             (stop + V(50, 28, 44), stop + V(-25, 0, 0)),
             (stop + V(-4, 24, 14), oak + V(20, 2, 8)),
