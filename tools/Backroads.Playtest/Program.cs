@@ -2,7 +2,10 @@ using System.CommandLine;
 using Backroads.Playtest;
 using Backroads.Playtest.Bench;
 using Backroads.Playtest.Shots;
+using Backroads.Playtest.Soak;
 
-var root = new RootCommand("Plays Backroads without a player.") { new ShotsCommand(), new BenchCommand() };
-root.Add(SaveChurn.Command());
+var root = new RootCommand("Plays Backroads without a player.")
+{
+    new ShotsCommand(), new BenchCommand(), new SoakCommand(), SaveChurn.Command(),
+};
 return root.Parse(args).Invoke();
