@@ -1,6 +1,7 @@
 using Backroads.Game.Interfaces;
 using Backroads.Game.ItemsInHand;
 using Backroads.Game.Player;
+using Backroads.Kits.Waypoints;
 using Backroads.World.Map;
 
 namespace Backroads.Playtest.Soak;
@@ -10,9 +11,13 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
 {
     /// <summary>Only a door leads between the rooms and the world above them.</summary>
     const float OneStorey = 100;
-    const float Nearby = 60;
+    const float Nearby = 30;
+    const float Marked = 6;
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.MouseLeft))];
+
+    /// <summary>These are nearly always on screen. Pressed as often as the rest, they would let nothing get started.</summary>
+    static readonly Key[] Interruptions = [Key.P, Key.M, Key.B, Key.G, Key.L, Key.V, Key.Backspace, Key.Escape];
 
     static ChangeController Modes => ChangeController.Instance;
 
@@ -79,7 +84,10 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
 
     void PressButton()
     {
-        if (Pressable() is { Count: > 0 } buttons)
+        var buttons = Pressable();
+        if (dice.Chance(0.7f))
+            buttons.RemoveAll(button => Interruptions.Contains(button.Shortcut));
+        if (buttons.Count > 0)
             Press(dice.Pick([.. buttons]));
     }
 
@@ -109,7 +117,10 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
         if (Choose(zones) is not { } zone)
             return;
         Note($"goes to {zone.Node}");
-        Arrive(zone.Entity.ToWorld(zone.Solid.Pose.Position), dice.Range(-PI, PI));
+        if (!Arrive(zone.Entity.ToWorld(zone.Solid.Pose.Position), dice.Range(-PI, PI)))
+            return;
+        for (int presses = dice.Index(4); presses > 0; presses--)
+            PressButton();
     }
 
     void UseSomething()
@@ -125,13 +136,16 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
         game.Tap(Key.E);
     }
 
-    /// <summary>As often as not something near, so that an activity gets on.</summary>
+    /// <summary>Often something that is marked or near, so that an activity gets on.</summary>
     T? Choose<T>(IEnumerable<T> among) where T : Component
     {
         var here = Modes.Traveller.Position;
         T[] reachable = [.. among.Where(each => Abs(each.Entity.Position.Y - here.Y) < OneStorey)];
-        T[] near = [.. reachable.Where(each => Vector3.Distance(each.Entity.Position, here) < Nearby)];
-        var choice = near.Length > 0 && dice.Chance(0.5f) ? near : reachable;
+        var (focus, reach) = dice.Chance(0.6f) && WaypointMarker.Active is { Count: > 0 } goals
+            ? (goals[dice.Index(goals.Count)].Entity.Position, Marked)
+            : (here, Nearby);
+        T[] near = [.. reachable.Where(each => Vector3.Distance(each.Entity.Position, focus) < reach)];
+        var choice = near.Length > 0 && dice.Chance(0.6f) ? near : reachable;
         return choice.Length > 0 ? dice.Pick(choice) : null;
     }
 
