@@ -108,6 +108,7 @@ public sealed partial class QuestController : Singleton<QuestController>
 
     protected override void OnStart()
     {
+        MissionManager.Instance.missionStarted += () => holdsLock = false;
         MissionManager.Instance.missionFinished += () => holdsLock = false;
         foreach (var giver in (ReadOnlySpan<Entity>)[Ivanych, Gosha, Gosha2, Mihalych, Mihalych2])
             giver.Hide();

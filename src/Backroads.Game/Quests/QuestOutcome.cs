@@ -25,7 +25,7 @@ public sealed class QuestOutcome : Component
 
     IEnumerable<Wait> Show(bool isWon)
     {
-        while (DialogueSystem.Instance.Partner is not null)
+        while (Scene.Current.Screen.HasModal)
             yield return Wait.NextFrame;
         Won.Toast.Show(isWon);
         Failed.Toast.Show(!isWon);

@@ -2,7 +2,7 @@ namespace Backroads.Kits.Dialogue;
 
 /// <summary>
 /// Subtitles for what is said in passing, while play goes on. The message "say:speaker.remark" queues the text
-/// "say.speaker.remark". They wait while a conversation is open.
+/// "say.speaker.remark". They wait while a conversation or any other modal panel is open.
 /// </summary>
 public sealed class Remarks : Singleton<Remarks>
 {
@@ -36,7 +36,7 @@ public sealed class Remarks : Singleton<Remarks>
 
     protected override void OnFrame()
     {
-        bool isHeard = DialogueSystem.Instance.Partner is null && Time.Delta > 0;
+        bool isHeard = (Voice is not null || waiting.Count > 0) && !Scene.Current.Screen.HasModal;
         if (isHeard && (secondsLeft -= Time.Delta) <= 0)
             SayNext();
         Subtitle.Show(isHeard && Voice is not null);
