@@ -18,3 +18,4 @@ global using Backroads.Game.Vehicles;
 global using Backroads.Kits.Touch;
 global using Backroads.Kits.Waypoints;
 global using Backroads.Kits.Minimap;
+global using Backroads.Game.Cargo;

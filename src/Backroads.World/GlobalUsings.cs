@@ -41,3 +41,5 @@ global using Backroads.World.Balance;
 global using Backroads.World.Vehicles;
 global using Backroads.World.Models.Cars;
 global using Backroads.World.Villagers;
+global using Backroads.Game.Cargo;
+global using Backroads.World.Activities.Motoring;

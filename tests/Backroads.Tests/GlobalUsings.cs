@@ -8,3 +8,4 @@ global using Backroads.Game.Player;
 global using Backroads.Kits.Sky;
 global using Backroads.Kits.Vehicles;
 global using Backroads.Kits.Walking;
+global using Backroads.Game.Cargo;

@@ -19,6 +19,8 @@ public sealed class CharecterViev : Component
 
         if (lookedAt.Find<DialogueInteract>() is { } talk)
             CharacterCanvas.Instance.dialogue = talk;
+        if (lookedAt.Find<CarStatsForSale>() is { } stats)
+            (CharacterCanvas.Instance.carName, CharacterCanvas.Instance.carPrice) = (stats.carName, stats.carPrice);
         lookedAt.Find<ObjectForUse>()?.CheckUsability();
         lookedAt.Find<IInteractable>()?.InteractViev();
     }

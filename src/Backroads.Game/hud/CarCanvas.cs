@@ -47,7 +47,17 @@ public sealed partial class CarCanvas : Singleton<CarCanvas>
     {
         switch (boundTrigger)
         {
-            default:
+            case CarInteractableTrigger.GasStation:
+                ActiveGasStationPanel(true);
+                break;
+            case CarInteractableTrigger.RepairStation:
+                ActiveRepairStationPanel(true);
+                break;
+            case CarInteractableTrigger.CargoStation:
+                ActiveCargoStationPanel(true);
+                break;
+            case CarInteractableTrigger.DeliveryPoint:
+                ActiveDeliveryFinishPanel(true);
                 break;
         }
     }

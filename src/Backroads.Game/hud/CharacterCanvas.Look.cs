@@ -37,6 +37,9 @@ public sealed partial class CharacterCanvas
             case InteractType.Take:
                 Offer(WordIDs.take.Text(), takeSprite, PlayerInteract.Instance.Interact);
                 break;
+            case InteractType.LookCar:
+                OfferCar();
+                break;
         }
     }
 
@@ -47,6 +50,8 @@ public sealed partial class CharacterCanvas
         interactPanel.Hide();
         actionButton.ClearListeners();
         isDoneInteract = false;
+        ActiveBuyCarPanel(false);
+        CarPool.Existing?.carForSale = null;
     }
 
     public void SetDescriptionText(Phrase text) => actionButton.Text = text;

@@ -35,6 +35,7 @@ public sealed partial class CharacterCanvas : Singleton<CharacterCanvas>
     protected override void OnShow()
     {
         RefreshUIData();
+        ActiveConratsForCarPanel(false);
         HideRefusals();
         HideBusinessNotices();
     }

@@ -30,8 +30,11 @@ public sealed partial class CarStats
 
     public void Damage(float hit)
     {
-        if (!IsDying && DeathTrigger.Existing is not { IsRunning: true })
-            TakeDamage(hit);
+        if (IsDying || DeathTrigger.Existing is { IsRunning: true })
+            return;
+        TakeDamage(hit);
+        if (IsDriven && CargoDeliveryManager.Existing is { deliveryInProgress: true })
+            CarCanvas.Instance.isHit = true;
     }
 
     void TakeDamage(float damage)

@@ -1,28 +1,22 @@
 namespace Backroads.Kits.Vehicles;
 
-/// <summary>Fills the tank of a car that stays in the <see cref="Zone"/> beside it.</summary>
+/// <summary>Fills the tank of one car for as long as it stays in the <see cref="Zone"/> beside it.</summary>
 public sealed class FuelStation : Component
 {
-    /// <summary>Raised for every physics step in which a car was given fuel.</summary>
-    public event Action? Refuelled;
+    /// <summary>Raised for every physics step in which the car was given fuel, with the litres.</summary>
+    public event Action<CarController, float>? Refuelled;
 
     /// <summary>Litres a second.</summary>
     public required float refillSpeed { get; init; }
 
-    public CarController? Target { get; private set; }
+    public CarController? Target { get; set; }
 
     protected override void OnZoneStay(Entity other)
     {
-        if (other.FindInParents<CarController>() is not { } car)
+        if (Target is not { } car || other != car.Entity)
             return;
-        Target = car;
-        car.fuelTank += refillSpeed * Time.Step;
-        Refuelled?.Invoke();
-    }
-
-    protected override void OnZoneExit(Entity other)
-    {
-        if (other.FindInParents<CarController>() is not null)
-            Target = null;
+        float litres = refillSpeed * Time.Step;
+        car.fuelTank += litres;
+        Refuelled?.Invoke(car, litres);
     }
 }

@@ -26,6 +26,11 @@ sealed class InCarHud : HudLayout
             hungerIndicator = Status.Add(VitalBars.HungerLamp()),
             healthIndicator = Status.Add(VitalBars.HealthLamp()),
             fillCarForRewardButton = Context.Add(Advertising.FuelButton()),
+            GasStationPanel = Root.Add(ServiceStations.GasPanel()),
+            repairStationPanel = Root.Add(ServiceStations.RepairPanel()),
+            cargoStationPanel = Root.Add(CargoPanels.Orders()),
+            deliveryStuffPanel = Task.Add(CargoPanels.UnderWay()),
+            finishDeliveryPanel = Root.Add(CargoPanels.Result()),
             triggerFace = FaceOf,
             damagePanel = damage,
         });

@@ -33,6 +33,8 @@ sealed class OnFootHud : HudLayout
             congratsForBuyBusinessPanel = Root.Add(DoorPanels.Congratulation()),
             businessControlPanel = Root.Add(BusinessList.Build()),
             businessUIPanel = ShiftPanels.OnFoot(this),
+            buyCarPanel = Root.Add(Dealership.Offer()),
+            congratsForBuyCarPanel = Root.Add(Dealership.Congratulation()),
             notEnoughMoneyPanel = Root.Add(Refusals.NoMoney()),
             lowLevelPanel = Root.Add(Refusals.LowLevel()),
             interactPanel = Context.Add(Kit.Row(action).Hidden()),

@@ -48,6 +48,15 @@ public sealed class Dialog : Widget
         return this;
     }
 
+    /// <summary>Keeps a tall offer between the shortcuts above and the minimap below.</summary>
+    public Dialog Compact()
+    {
+        const float BelowShortcuts = 100;
+        Sheet.Spaced(10).Padded(16, 12).At(Anchor.TopRight).Shifted(0, BelowShortcuts);
+        Body.Spaced(8);
+        return this;
+    }
+
     public Dialog WithoutClose()
     {
         Close.Hide();

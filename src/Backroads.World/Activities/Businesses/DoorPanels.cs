@@ -7,9 +7,6 @@ static class DoorPanels
 {
     const float PhotoHeight = 112;
 
-    /// <summary>Keeps a card between the shortcuts above and the minimap below.</summary>
-    const float BelowShortcuts = 100;
-
     public static BuyBusinessPanel ForSale(Widget hud)
     {
         var (photo, level, profit, cost) = (Photo(height: PhotoHeight), Strong(), Strong(), Figure());
@@ -79,9 +76,7 @@ static class DoorPanels
 
     static T Raised<T>(Widget hud, Dialog offer, T panel) where T : Component
     {
-        offer.Sheet.Spaced(10).Padded(16, 12).At(Anchor.TopRight).Shifted(0, BelowShortcuts);
-        offer.Body.Spaced(8);
-        hud.Add(offer.With(panel, new ZoneOffer()).Hidden());
+        hud.Add(offer.Compact().With(panel, new ZoneOffer()).Hidden());
         return panel;
     }
 }

@@ -1,0 +1,7 @@
+namespace Backroads.Game.Cargo;
+
+/// <summary>The loading bay.</summary>
+public sealed class CargoStationTrigger() : CarTriggerZone(CarInteractableTrigger.CargoStation)
+{
+    protected override void OnDeparture() => CarCanvas.Existing?.ActiveCargoStationPanel(false);
+}

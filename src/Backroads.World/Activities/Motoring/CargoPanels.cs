@@ -1,0 +1,106 @@
+using static Backroads.World.Screens.Kit;
+
+namespace Backroads.World.Activities.Motoring;
+
+/// <summary>The orders, the delivery under way and its result.</summary>
+static class CargoPanels
+{
+    const int MostOrders = 4;
+
+    public static Widget Orders()
+    {
+        CargoItem[] cards = [.. Enumerable.Range(0, MostOrders).Select(OrderCard)];
+        var panel = new CargoStationPanel
+        {
+            cargoItems = MotoringTerms.Cargoes,
+            cards = cards,
+            itemsPanel = Row(cards.Select(card => (Widget)card.Node)).Justified(Align.Centre),
+            deliveryInProgressPanel = Inset(Strong(Phrase.Of("motoring.busy")).Centred()),
+            playerMoneyText = Figure(size: 19),
+        };
+        var dialog = Dialog(
+            Phrase.Of("cargoOrders"),
+            Icons.Cargo,
+            default,
+            (Widget)panel.itemsPanel,
+            (Widget)panel.deliveryInProgressPanel,
+            Row(Caption(Phrase.Of("motoring.cargoAdvice")).Growing(), panel.playerMoneyText));
+        dialog.Close.Bind(panel.ExitButton);
+        return dialog.WithWidth(1080).With(panel).Hidden();
+    }
+
+    public static Widget UnderWay()
+    {
+        var panel = new CargoDeliveryStuffPanel
+        {
+            cargoNameText = Strong(),
+            cargoHealthSlider = Bar(Palette.Good),
+            cargoHealthPercentText = Strong(),
+            deliveryDistanceText = Strong(),
+            deliveryTimeText = Figure(size: 26),
+            TimeColours = (Palette.Paper, Palette.Danger),
+        };
+        var abort = Button(Theme.Small, WordIDs.interruptDelivery.Text(), Key.G).Bind(() => CarCanvas.Instance.ExitDeliveryButton());
+        return Card(
+            Row(Icon(Icons.Cargo, Palette.Mint), panel.cargoNameText.Growing()),
+            Stat(Icons.Clock, WordIDs.deliveryTimeRemining.Text(), panel.deliveryTimeText),
+            Stat(Icons.Pin, WordIDs.deliveryDistance.Text(), panel.deliveryDistanceText),
+            Meter(Icons.Shield, WordIDs.fragility.Text(), panel.cargoHealthSlider, panel.cargoHealthPercentText),
+            Row(abort)).Wide(330).With(panel).Hidden();
+    }
+
+    public static Widget Result()
+    {
+        var panel = new DeliveryFinishPanel
+        {
+            cargoImage = Photo(height: 120).Wide(170),
+            deliveryRatingText = Figure(size: 32),
+            cargoDurabilityPercentText = Strong(),
+            fineForDurabilityText = Fine(),
+            deliveryTimeText = Strong(),
+            fineForTimeText = Fine(),
+            rewardText = Figure(size: 26).Coloured(Palette.Good),
+            playerMoneyText = Strong(),
+        };
+        var exit = Secondary(WordIDs.isContinue.Text(), Key.Escape).Bind(panel.ExitButton);
+        var dialog = Dialog(
+            WordIDs.deliveryComplete.Text(),
+            Icons.Check,
+            Phrase.Of("motoring.backToStation"),
+            Row(panel.cargoImage, panel.deliveryRatingText.Centred().Growing()),
+            Inset(
+                Stat(Icons.Shield, WordIDs.fragility.Text(), Row(panel.cargoDurabilityPercentText, panel.fineForDurabilityText)),
+                Stat(Icons.Clock, WordIDs.currentTime.Text(), Row(panel.deliveryTimeText, panel.fineForTimeText)),
+                Divider(),
+                Stat(Icons.Gift, WordIDs.reward.Text(), panel.rewardText),
+                Stat(Icons.Money, WordIDs.money.Text(), panel.playerMoneyText)));
+        dialog.Main.Bind(panel.ReturnToStationButton);
+        return dialog.WithoutClose().WithButtons(exit).WithWidth(580).With(panel).Hidden();
+    }
+
+    static Label Fine()
+    {
+        var fine = Strong().Coloured(Palette.Danger).Wide(90);
+        fine.TextAlign = Align.End;
+        return fine;
+    }
+
+    static CargoItem OrderCard(int index)
+    {
+        var card = new CargoItem
+        {
+            itemImage = Photo(height: 140),
+            nameText = Heading(),
+            fragilityText = Caption(),
+            destinationText = Body(),
+            deliveryTimeText = Body(),
+            paymentText = Strong().Coloured(Palette.Amber),
+            acceptButton = Primary(WordIDs.takeOrder.Text(), Key.Digit1 + index),
+        };
+        var sheet = Inset(
+            card.itemImage, card.nameText, card.fragilityText, card.destinationText, Spacer(),
+            card.deliveryTimeText, card.paymentText, card.acceptButton).Spaced(6).Wide(250);
+        sheet.AlignY = Align.Stretch;
+        return sheet.Attach(card);
+    }
+}
