@@ -1,3 +1,4 @@
+global using Backroads.Game.MiniMissions;
 global using Backroads.Game.Hud;
 global using Backroads.Game.Business;
 global using Backroads.Game.Work;

@@ -1,3 +1,6 @@
+global using Backroads.Game.MiniMissions;
+global using Backroads.World.Activities.MiniMissions;
+global using Backroads.World.Models.Missions;
 global using Backroads.Game.Hud;
 global using Backroads.Game.Business;
 global using Backroads.Game.Work;

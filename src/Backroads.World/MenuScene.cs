@@ -25,6 +25,7 @@ static class MenuScene
         var carSpot = Terrain.At(church.XZ() + V(-12, 20));
         scene.Root.Holding(
             new Entity("Analytics").With(new AnalyticManager()),
+            new Entity("Chosen mission").With(new MissionFromMenu()),
             new Entity("Land").With(new SceneryView(WorldScenery.Shared)),
             new Entity("Car", carSpot, yaw: 1.75f).With(new ModelView(Car)),
             new Entity("Sky").With(new SkyClock { StartingHour = Evening, DayLength = float.PositiveInfinity }),

@@ -19,6 +19,7 @@ static class WorldScene
         Haulage.Build,
         Enterprise.Build,
         WorkShifts.Build,
+        Challenges.Build,
         Activities.Story.Storyline.Build,
         Activities.Story.Intro.Build,
         Residents.Build,

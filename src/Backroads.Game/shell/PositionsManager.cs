@@ -32,6 +32,8 @@ public sealed class PositionsManager : Singleton<PositionsManager>
 
     public void SavePlayerAndCarPosition()
     {
+        if (MiniMissionsManager.Existing is { IsInLevel: true })
+            return;
         var standing = ChangeController.Instance.playerInCar ? car.FindInChildren<InOutCar>()!.outCar : player;
         playerPosition = standing.Position;
         carPosition = car.Position;

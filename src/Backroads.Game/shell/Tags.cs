@@ -5,6 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Car = "Car";
+    public const string Throw = "Throw";
     public const string ScrapMetal = "ScrapMetal";
 
     /// <summary>The player on foot.</summary>

@@ -11,6 +11,7 @@ sealed class MenuLayer
         {
             redGlowPanel = DeathPanels.RedGlow(),
             workPanel = ShiftPanels.InAnyMode(Root),
+            miniMissionsPanel = MissionPanels.Hud(Root),
             gameOverPanel = Root.Add(DeathPanels.GameOver()),
             adsWarningPanel = Root.Add(Advertising.Warning()),
             inputRig = rig,

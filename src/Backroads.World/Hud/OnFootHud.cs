@@ -35,6 +35,9 @@ sealed class OnFootHud : HudLayout
             businessUIPanel = ShiftPanels.OnFoot(this),
             buyCarPanel = Root.Add(Dealership.Offer()),
             congratsForBuyCarPanel = Root.Add(Dealership.Congratulation()),
+            miniMissionPanel = Root.Add(MissionList.Build<MiniMissionItem>()),
+            miniMisssionButton = Shortcuts.Add(Shortcut("Mini-missions", Icons.Flag, Key.N))
+                .Bind(() => CharacterCanvas.Instance.ActiveMiniMissionPanel(true)),
             notEnoughMoneyPanel = Root.Add(Refusals.NoMoney()),
             lowLevelPanel = Root.Add(Refusals.LowLevel()),
             interactPanel = Context.Add(Kit.Row(action).Hidden()),

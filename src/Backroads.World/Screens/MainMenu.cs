@@ -19,10 +19,14 @@ static class MainMenu
     {
         var start = Button(Start, WordIDs.startGame.Text(), Key.Enter, Icons.Play)
             .With(new StartButtonForMenu { SceneIndex = Content.OpenWorld });
-        var modes = Column(start, Button(Quiet, Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit)).Spaced(12);
+        var missions = Button(Quiet, WordIDs.miniMissionsTitle.Text(), Key.N, Icons.Flag)
+            .Bind(() => StartSceneCanvas.Instance.ActiveMiniMissionPanel());
+        var list = MissionList.Build<MiniMissionMenuButton>();
+        var warning = MissionPanels.Notice(Icons.CarKey, Phrase.Of("missions.needCar"));
+        var modes = Column(start, missions, Button(Quiet, Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit)).Spaced(12);
         var bar = Bar(Palette.Amber).High(12);
         var loading = Column(Heading(WordIDs.loading.Text()).Shadowed(), bar).Modal().Hidden();
-        var canvas = new StartSceneCanvas { chooseModePanel = modes };
+        var canvas = new StartSceneCanvas { chooseModePanel = modes, miniMissionPanel = list, missionWarningPanel = warning };
         var stuff = new MenuSceneStuff();
         start.Bind(() => canvas.ActiveChooseModePanel(false));
 
@@ -33,7 +37,9 @@ static class MainMenu
                 shade,
                 Column(Logo(), choices).Spaced(28).At(Anchor.Left, 80).Shifted(0, 10),
                 Card(LanguageSelector.Build().Wide(250)).Padded(8).At(Anchor.TopRight, Theme.Margin),
-                Links(stuff).At(Anchor.BottomRight, Theme.Margin))
+                Links(stuff).At(Anchor.BottomRight, Theme.Margin),
+                list,
+                warning)
             .Named("Main menu").FreeingCursor()
             .With(canvas, stuff, new LoadingManager { loadingPanel = loading, loadingSlider = bar });
     }

@@ -32,6 +32,7 @@ public sealed class StartIvanychQuest : StoryQuest
     {
         DismissVillager();
         carIndicator.Show();
+        CharacterCanvas.Instance.ActiveMiniMissionButton(true);
         isComplete = true;
         Run(MoveOn());
     }

@@ -1,0 +1,43 @@
+using static Backroads.World.Activities.MiniMissions.MissionSet;
+
+namespace Backroads.World.Activities.MiniMissions;
+
+/// <summary>The courses of arches: round the home village, and through the pines.</summary>
+static class CheckpointLevels
+{
+    const float StartDistance = 14;
+
+    public static MiniMission VillageLap(WorldParts world)
+    {
+        var points = Arches<MiniCheckPoint>(PoddubnevoPlan.Loop, 8);
+        return new DriveThroughPoints
+        {
+            carSpawn = PoddubnevoPlan.Loop.PoseAt(StartDistance),
+            counterDesc = nameof(WordIDs.mission1counterDesc),
+            checkPoints = points,
+            environment = Level(points.Select(point => point.Entity)),
+        };
+    }
+
+    public static MiniMission ForestRoad(WorldParts world)
+    {
+        var points = Arches<MiniCheckPoint2>(Highways.ForestRoad, 12);
+        return new CheckPointsCourse
+        {
+            carSpawn = Highways.ForestRoad.PoseAt(StartDistance),
+            counterDesc = nameof(WordIDs.mission1counterDesc),
+            checkPoints = points,
+            environment = Level(points.Select(point => point.Entity)),
+        };
+    }
+
+    static MiniCheckPoint[] Arches<T>(Road road, int count) where T : MiniCheckPoint, new() =>
+        [.. Enumerable.Range(1, count).Select(number => Arch(road.PoseAt(road.Length * 0.93f * number / count), new T(), number == count))];
+
+    static MiniCheckPoint Arch(Pose pose, MiniCheckPoint point, bool isLast)
+    {
+        var arch = new ModelView(isLast ? CourseProps.Finish : CourseProps.Checkpoint);
+        Volume(pose, V(12, 5, 1.5f), point).With(arch).Marked(Icons.Flag, 7);
+        return point;
+    }
+}

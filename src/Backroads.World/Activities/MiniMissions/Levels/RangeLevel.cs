@@ -1,0 +1,56 @@
+using Backroads.World.Models.Town.City;
+using static Backroads.World.Activities.MiniMissions.MissionSet;
+
+namespace Backroads.World.Activities.MiniMissions;
+
+/// <summary>The fairground range: four targets on the shelf, two sliding on a rail, and balls that come back.</summary>
+static class RangeLevel
+{
+    public const float ThrowSpeed = 18;
+
+    const float TrayTop = 1.04f;
+    const float RailHeight = 2.3f;
+
+    static readonly Carriable Ball = new("range ball", GameProps.RangeBall, new Solid.Ball(GameProps.RangeBallRadius))
+    {
+        InHands = new Pose(V(0, -0.2f, -0.55f)),
+        ThrowSpeed = ThrowSpeed,
+    };
+
+    static readonly Model Fittings = new(b =>
+    {
+        b.Block(Up * (TrayTop - 0.03f), V(2.6f, 0.06f, 0.5f), Palette.Green);
+        b.Box(ShootingRange.Shelf with { Y = RailHeight }, V(9.8f, 0.08f, 0.12f), Palette.Chrome);
+    });
+
+    static Plot Booth => SvetloiarskPlan.ShootingRange;
+
+    public static MiniMission Build(WorldParts world)
+    {
+        Ball.Register(world);
+        TirBalls[] balls = [.. Strokes.Spread(8, 2.4f).Select(x => BallAt(Booth.PoseAt(x, 0, height: TrayTop + GameProps.RangeBallRadius)))];
+        Entity[] targets =
+        [
+            .. Strokes.Spread(4, 7).Select(x => TargetAt(x, ShootingRange.Shelf.Y).With(new Body { IsKinematic = true })),
+            .. BothSides.Select(side => TargetAt(side * 2, RailHeight).Sliding(side * 1.2f, 2.5f)),
+        ];
+        return new ThrowObjectsInTarget
+        {
+            playerSpawn = Booth.PoseAt(0, 2.2f),
+            counterDesc = nameof(WordIDs.mission6counterDesc),
+            balls = balls,
+            targets = [.. targets.Select(target => target.Get<Target>())],
+            tir = Level([Prop(Fittings, Booth.Pose), .. targets, .. balls.Select(ball => ball.Entity)]),
+        };
+    }
+
+    static TirBalls BallAt(Pose rest)
+    {
+        var ball = new TirBalls { objectData = Ball.Data, startSpawn = rest };
+        Ball.At(rest, ball).With(new KeepInReach { Range = 0.6f }).Tag = Tags.Throw;
+        return ball;
+    }
+
+    static Entity TargetAt(float x, float foot) => new Entity("Target", Booth.PoseAt(x, ShootingRange.Shelf.Z, height: foot + 0.5f)).With(
+        new ModelView(GameProps.Target), new Collider(new Solid.Ball(GameProps.TargetRadius)), new Target());
+}
