@@ -4,6 +4,7 @@ namespace Backroads.Game.MiniMissions;
 public sealed class MiniMissionFinishPanel : Component
 {
     const float SlowMotion = 0.2f;
+    const float SpeedKeptEachStep = 0.95f;
 
     public required Label remainMissionText { get; init; }
     public required Label rewardText { get; init; }
@@ -38,6 +39,13 @@ public sealed class MiniMissionFinishPanel : Component
     public void ActiveNoInternetPanel(bool isActive) => noInternetPanel.Show(isActive);
 
     protected override void OnShow() => Time.Scale = SlowMotion;
+
+    // The player cannot steer behind the panel, so the car must not roll on into a tree.
+    protected override void OnStep()
+    {
+        if (ChangeController.Instance is { playerInCar: true, currentCar: { isGrounded: true } car })
+            car.Body.Velocity *= SpeedKeptEachStep;
+    }
 
     protected override void OnHide() => Time.Scale = 1;
 }

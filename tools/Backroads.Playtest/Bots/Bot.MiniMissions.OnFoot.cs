@@ -57,10 +57,11 @@ public static partial class Bot
             foreach (var (from, to, _, _) in HeightsLevel.Platforms)
             {
                 game.Leap(meadow.Point(edge, 0), meadow.Point(from + 1.4f, 0));
-                edge = to;
-                game.SetKey(Key.Ctrl, true);
-                game.WalkStraightTo(meadow.Point(to - 1.4f, 0), until: IsMissionOver);
-                game.SetKey(Key.Ctrl, false);
+                edge = to - 0.4f;
+                game.WaitUntil(() => game.Player.IsGrounded);
+                game.SetKey(Key.Control, true);
+                game.WalkStraightTo(meadow.Point(to - 1.6f, 0), until: IsMissionOver);
+                game.SetKey(Key.Control, false);
                 game.Wait(0.4f);
             }
         }

@@ -11,7 +11,7 @@ sealed record Challenge(int Id, WordIDs Title, int FirstReward, Phrase Prize, Ph
     const int RewardStep = 100;
 
     public static readonly Challenge First = new(
-        0, miniMissionSeason1, 300, UazHunter.Text(), new Photo(CarKinds.Goat.Design.Parked()),
+        0, miniMissionSeason1, 300, UazHunter.Text(), new Photo(CarKinds.Goat.Design.Parked()) { Yaw = Degrees(215) },
         [
             new("parts", test0mission0Desc, ScrapParts.EngineBlock, LostPartsLevel.Build),
             new("village", test0mission1Desc, CourseProps.Checkpoint, CheckpointLevels.VillageLap),

@@ -16,7 +16,7 @@ static class Challenges
         var manager = new MiniMissionsManager
         {
             player = world.Player,
-            playerSpawnOutside = MissionSet.Behind(home.CarSpawn),
+            playerSpawnOutside = MissionSet.InFrontOf(home.CarSpawn),
             carSpawnOutside = home.CarSpawn,
         };
         var apartment = new RewardTest2House
@@ -34,7 +34,7 @@ static class Challenges
             Test(world, Challenge.Second).With(apartment),
             notice));
         var corner = (Widget)world.Huds.Menu.Canvas.miniMissionsPanel.counterPanel.Node.Parent!;
-        world.Huds.OnFoot.Task.Attach(new HudGuest(corner));
+        world.Huds.OnFoot.Task.Holding(corner).Attach(new HudGuest(corner));
         world.Huds.InCar.Task.Attach(new HudGuest(corner));
     }
 

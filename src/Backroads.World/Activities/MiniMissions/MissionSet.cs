@@ -6,7 +6,7 @@ namespace Backroads.World.Activities.MiniMissions;
 static class MissionSet
 {
     /// <summary>A place to stand with a car in view.</summary>
-    public static Pose Behind(Pose car) => car.ToWorld(new Pose(V(-2.2f, 0, 5.5f), -0.3f));
+    public static Pose InFrontOf(Pose car) => car.ToWorld(new Pose(V(-0.8f, 0, -6), PI + 0.15f));
 
     /// <summary>A level, whose parts are placed in the world's frame.</summary>
     public static Entity Level(params IEnumerable<Entity> parts) => new Entity("Level").Holding(parts);

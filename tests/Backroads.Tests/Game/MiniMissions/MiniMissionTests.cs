@@ -1,4 +1,7 @@
 using Backroads.Game.MiniMissions;
+using Backroads.Game.Vehicles;
+using Backroads.World;
+using Backroads.World.Balance;
 
 namespace Backroads.Tests.Game.MiniMissions;
 
@@ -28,6 +31,109 @@ public sealed class MiniMissionTests
         game.WinMission();
         game.Wait(2);
         Assert.Equal(money + game.Mission.reward, SavedData.PlayerMoney);
+    }
+
+    [Theory]
+    [InlineData(0, 7_500)]
+    [InlineData(1, 10_500)]
+    public void ATestIsWonThroughTheNextButtonAndEndsInItsPrize(int testID, int pay)
+    {
+        using var game = Saves.Settled().Play();
+        int money = SavedData.PlayerMoney;
+        game.StartMission(testID, 0);
+        game.WinMission();
+        for (int missionID = 1; missionID < 10; missionID++)
+        {
+            game.Tap(Key.Enter);
+            game.SettleIntoMission();
+            Assert.Equal(missionID, game.Mission.missionID);
+            game.WinMission();
+        }
+
+        game.Click(Phrase.Of("missions.claim"));
+        AssertFree(game);
+        Assert.Equal(money + pay, SavedData.PlayerMoney);
+        Assert.Equal(1, SavedData.GetMiniMissionReward(testID));
+        Assert.Equal(testID, SavedData.GetBuyingHouses(RewardTest2House.Apartment));
+        game.GetInCar();
+        Assert.Equal(testID == 0, game.Car.Node.Get<CarStats>().carName == CarKinds.Goat.Name);
+        Assert.Contains(game.Car, CarPool.Instance.carsInProperty);
+    }
+
+    [Theory]
+    [InlineData("Vaz2108")]
+    [InlineData("Vaz2112")]
+    [InlineData("UazHunter")]
+    public void TheStuntsCanBeWonInTheOtherCars(string carName)
+    {
+        using var game = Saves.Settled(() =>
+        {
+            Saves.CurrentCar(carName);
+            Bot.UnlockMission(0, 10);
+            Bot.UnlockMission(1, 10);
+            SavedData.SetMiniMissionReward(0);
+        }).Play();
+        foreach (var (testID, missionID) in ((int, int)[])[(0, 4), (0, 8), (0, 9), (1, 1), (1, 9)])
+        {
+            game.StartMission(testID, missionID);
+            game.WinMission();
+            game.Tap(Key.Escape);
+            AssertFree(game);
+        }
+    }
+
+    [Fact]
+    public void AMissionStartsFromTheMainMenu()
+    {
+        using var game = HeadlessGame.Open(Content.Menu, Saves.Settled(() => Bot.UnlockMission(0, 1)));
+        game.Wait(0.1f);
+        game.ChooseMission(0, 1);
+        game.WaitUntil(() => MiniMissionsManager.Existing?.currentMiniMission is DriveThroughPoints { IsRunning: true });
+        game.SettleIntoMission();
+        Assert.True(ChangeController.Instance.playerInCar);
+    }
+
+    [Fact]
+    public void TheMenuWarnsAPlayerWithoutACar()
+    {
+        using var game = HeadlessGame.Open(Content.Menu, Saves.Settled(() => SavedData.GetFirstCar = 0));
+        game.Wait(0.1f);
+        game.Tap(Key.N);
+        Assert.True(game.Shows(Phrase.Of("missions.needCar")));
+    }
+
+    [Fact]
+    public void NothingStartsThatIsLockedOrOfflineOrDuringAnotherActivity()
+    {
+        using var game = Saves.Settled().Play();
+        void Refused(int missionID, WordIDs? notice)
+        {
+            game.ChooseMission(0, missionID);
+            Assert.Null(MiniMissionsManager.Instance.currentMiniMission);
+            Assert.True(notice is null || game.Shows(notice.Value.Text()));
+            for (int layer = notice is null ? 1 : 0; layer < 3; layer++)
+                game.Tap(Key.Escape);
+        }
+
+        Refused(1, null);
+        game.Host.IsOnline = false;
+        Refused(0, WordIDs.noInternetText);
+        game.Host.IsOnline = true;
+        MissionManager.Instance.StartMission();
+        Refused(0, WordIDs.minimissionStartWarning);
+    }
+
+    [Fact]
+    public void FallingIntoTheRiverStartsTheJumpAgain()
+    {
+        using var game = Saves.Settled(() => Bot.UnlockMission(0, 9)).Play();
+        game.StartMission(0, 9);
+        var start = game.Car.Entity.Pose;
+        bool HasRestarted() => game.Host.Events.Count(name => name == "Start_MiniMission_9") == 2;
+        game.DriveAlong([start.ToWorld(V(0, 0, -160))], Pace.Slow, stops: false, until: HasRestarted);
+        game.SettleIntoMission();
+        Assert.True(game.Mission.IsRunning);
+        Assert.InRange(Vector3.Distance(game.Car.Entity.Position, start.Position), 0, 2);
     }
 
     static void AssertFree(HeadlessGame game)

@@ -1,3 +1,4 @@
+using Backroads.World.Map.Routes;
 using Backroads.World.Models.Street;
 using Backroads.World.Models.Town.Lakeside;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
@@ -10,7 +11,15 @@ static class ErrandLevels
     /// <summary>In m/s as the crow flies: a walk is too slow, and a sprint leaves time to spare.</summary>
     const float BeaconPace = 5;
 
-    static Pose Home => PoddubnevoPlan.Settlement.CarSpawn;
+    /// <summary>In the street before the player's house, facing the way out of the village.</summary>
+    static Pose Home
+    {
+        get
+        {
+            var (street, drive) = (PoddubnevoPlan.MainStreet, PoddubnevoPlan.Settlement.CarSpawn.Position);
+            return SettingOff(street.Nearest(drive.XZ()).Position, PoddubnevoPlan.Settlement.PlayerSpawn.Position);
+        }
+    }
 
     public static MiniMission Post(WorldParts world)
     {
@@ -30,7 +39,7 @@ static class ErrandLevels
         var forecourt = Spot.ForCar("Forecourt", CountryPlan.GasStation.Front, Palette.Amber, new StationPoint());
         return new DriveIvanychToGasStation
         {
-            playerSpawn = Behind(Home),
+            playerSpawn = InFrontOf(Home),
             carSpawn = Home,
             Ivanych = ivanych.Entity,
             animator = ivanych.Animator,
@@ -48,10 +57,17 @@ static class ErrandLevels
         var goal = Spot.Round("Beacon", door, 2.5f, Palette.Amber, Layer.Player).With(new BeaconRunPoint());
         return new RunToBeacon
         {
-            playerSpawn = new Pose(start, YawOf(path.PointAt(0) - start)),
+            playerSpawn = SettingOff(start, path.PointAt(0)),
             counterDescriptionKey = nameof(WordIDs.deliveryTimeRemining),
             timeForRun = Ceiling(Vector3.Distance(start, door) / BeaconPace),
             runPoint = Level([goal.Marked(Icons.Lighthouse, 3), .. flags]),
         };
+    }
+
+    /// <summary>On the road near a place, facing along the way to another.</summary>
+    static Pose SettingOff(Vector3 from, Vector3 to)
+    {
+        var way = RouteFinder.Find(from, to)!.Points;
+        return new Pose(way[1], YawOf(way[3] - way[1]));
     }
 }

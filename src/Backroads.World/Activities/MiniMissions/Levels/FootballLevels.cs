@@ -81,5 +81,5 @@ static class FootballLevels
             new Collider(new Solid.Ball(radius)) { Layer = Layer.Item, Meets = Layer.All & ~Layer.Player },
             new Zone(new Solid.Ball(radius + 0.4f)) { Mask = kicker },
             new KeepInReach { Range = range },
-            rules).Holding(new Entity("Centre").Marked(Icons.Ball, 0));
+            rules).OnMap(Icons.Ball);
 }
