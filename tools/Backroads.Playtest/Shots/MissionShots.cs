@@ -1,4 +1,5 @@
 using Backroads.Game.Hud;
+using Backroads.World;
 using Backroads.World.Activities.MiniMissions;
 
 namespace Backroads.Playtest.Shots;
