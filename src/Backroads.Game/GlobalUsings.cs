@@ -12,6 +12,7 @@ global using Backroads.Game.Clock;
 global using Backroads.Game.Interfaces;
 global using Backroads.Game.ItemsInHand;
 global using Backroads.Game.Player;
+global using Backroads.Game.Race;
 global using Backroads.Kits.Sky;
 global using Backroads.Kits.Vehicles;
 global using Backroads.Kits.Walking;

@@ -22,6 +22,7 @@ static class WorldScene
         Challenges.Build,
         Activities.Story.Storyline.Build,
         Activities.Story.Intro.Build,
+        Races.Build,
         Residents.Build,
         MovingProps.Build,
         DeveloperTools.Build,

@@ -23,6 +23,7 @@ public static class WorldScenery
         NizhnieLiapkiScenery.Build(site);
         AirfieldScenery.Build(site);
         Cafes.Furnish(site);
+        RaceDressing.BuildStarts(site);
         Countryside.Build(site);
         return new Scenery(site.Placements);
     }

@@ -26,5 +26,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public Pose ToWorld(Pose local) => new(ToWorld(local.Position), Rotation * local.Rotation);
 
+    public Pose ToLocal(Pose world) => new(ToLocal(world.Position), Quaternion.Conjugate(Rotation) * world.Rotation);
+
     public Vector3 ToLocal(Vector3 world) => Vector3.Transform(world - Position, Quaternion.Conjugate(Rotation));
 }

@@ -31,7 +31,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     void FollowMusic(bool isDriving)
     {
-        KeepPlaying(musicForRadio, radioClips, isDriving);
+        bool isRacing = RaceContainer.Existing is { raceInProgress: true };
+        KeepPlaying(musicForRadio, radioClips, isDriving && !isRacing);
+        KeepPlaying(musicForRace, raceClips, isDriving && isRacing);
     }
 
     void FollowFootsteps(InputManager input)

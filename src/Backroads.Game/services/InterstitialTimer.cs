@@ -18,6 +18,7 @@ public sealed class InterstitialTimer : Singleton<InterstitialTimer>
     static bool MayInterrupt =>
         !IsAdvertOnScreen
         && !ChangeController.Instance.dialogueInProgress
+        && RaceContainer.Existing is { raceInProgress: false }
         && !TimeManager.Instance.isPlayerSleep;
 
     public void ResetTimer() => timer = 0;

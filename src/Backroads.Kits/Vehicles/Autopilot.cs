@@ -35,6 +35,9 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
     /// <summary>Whether it slows for the end of an open route, or only once it is past it.</summary>
     public bool BrakesForEnd { get; init; } = true;
 
+    /// <summary>Metres to the right of the route at which it drives.</summary>
+    public float Lane { get; set; }
+
     /// <summary>Metres from the route's beginning.</summary>
     public float Along => along;
 
@@ -60,7 +63,7 @@ public sealed class Autopilot(Route route, float cruiseKmh) : ICarInput
         if (HasArrived)
             return new CarControls(speed > 1 ? -1 : 0, 0);
 
-        var toAim = (Route.At(along + NearestAim + AimSeconds * Abs(speed)) - pose.Position.XZ()).AtHeight(0);
+        var toAim = (Route.At(along + NearestAim + AimSeconds * Abs(speed), Lane) - pose.Position.XZ()).AtHeight(0);
         float bearing = WrapAngle(pose.Yaw - YawOf(toAim));
         float steer = Abs(bearing) > PI / 2 ? Sign(bearing) : SteerTowards(toAim, car);
         if (IsBackingAway(speed, seconds))

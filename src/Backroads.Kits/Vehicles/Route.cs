@@ -47,6 +47,12 @@ public sealed class Route
         return Vector2.Lerp(points[index], points[index + 1], along - index);
     }
 
+    /// <summary>The point that lies <paramref name="side"/> metres to the right of the route there.</summary>
+    public Vector2 At(float metres, float side) => At(metres) + RightAt(metres) * side;
+
+    /// <summary>How far a point lies to the right of the route there.</summary>
+    public float SideOf(Vector2 point, float metres) => Vector2.Dot(point - At(metres), RightAt(metres));
+
     public Vector2 DirectionAt(float metres) => Unit((At(metres + 1) - At(metres - 1)).AtHeight(0)).XZ();
 
     /// <summary>One over the radius of the bend there.</summary>
@@ -72,5 +78,11 @@ public sealed class Route
                 best = metres;
         }
         return Math.Clamp(best + Vector2.Dot(point - At(best), DirectionAt(best)), from, to);
+    }
+
+    Vector2 RightAt(float metres)
+    {
+        var direction = DirectionAt(metres);
+        return V(-direction.Y, direction.X);
     }
 }

@@ -31,6 +31,11 @@ sealed class InCarHud : HudLayout
             cargoStationPanel = Root.Add(CargoPanels.Orders()),
             deliveryStuffPanel = Task.Add(CargoPanels.UnderWay()),
             finishDeliveryPanel = Root.Add(CargoPanels.Result()),
+            raceTriggerPanel = Root.Add(RacePanels.Offer()),
+            startRacePanel = Root.Add(RacePanels.Start()),
+            raceStuffPanel = Task.Add(RaceHuds.Sprint(Root)),
+            lapsStuffPanel = Task.Add(RaceHuds.Laps(Root)),
+            finishRacePanel = Root.Add(RaceResult.Panel()),
             triggerFace = FaceOf,
             damagePanel = damage,
         });
