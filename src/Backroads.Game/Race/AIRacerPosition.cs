@@ -25,7 +25,7 @@ public sealed class AIRacerPosition : Component
         Car.fuelTank = Car.fuelTankCapacity;
         Car.Input = Pilot;
         Car.StartEngine();
-        Pilot.BeginRace(Runtime.Host.Dice);
+        Pilot.BeginRace(Runtime.Dice);
     }
 
     internal void Reach(int pointID) => Progress = Progress.Reaching(pointID);

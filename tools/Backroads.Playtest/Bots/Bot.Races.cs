@@ -1,3 +1,4 @@
+using Backroads.Game.Hud;
 using Backroads.Game.Race;
 using Backroads.World.Activities.Racing;
 using Backroads.World.Map.Routes;

@@ -1,3 +1,5 @@
+using Backroads.Kits.Vehicles;
+
 namespace Backroads.Playtest;
 
 // Among other cars.

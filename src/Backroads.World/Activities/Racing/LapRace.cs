@@ -17,8 +17,8 @@ static class LapRace
     /// <summary>In the order of the grid. The player starts behind them.</summary>
     static readonly Rival[] Rivals =
     [
-        new(CarKinds.Chisel, Palette.Yellow, Outfits.Sportswoman, Kmh: 98, Daring: 0.62f, Lane: 2),
-        new(CarKinds.Six, Palette.Blue, Outfits.Businessman, Kmh: 94, Daring: 0.54f, Lane: -1),
+        new(CarKinds.Chisel, Palette.Yellow, Outfits.Sportswoman, Kmh: 90, Daring: 0.5f, Lane: 2),
+        new(CarKinds.Six, Palette.Blue, Outfits.Businessman, Kmh: 92, Daring: 0.52f, Lane: -1),
         new(CarKinds.Goat, Palette.Orange, Outfits.Fisherman, Kmh: 86, Daring: 0.47f, Lane: 1),
     ];
 

@@ -1,3 +1,4 @@
+using Backroads.World.Landscape;
 using Backroads.World.Models.Racing;
 
 namespace Backroads.World.Activities.Racing;
@@ -22,7 +23,7 @@ static class RaceDressing
         }
 
         foreach (var place in LapRace.Grid(Courses.Airfield))
-            site.Add(Gates.GridMark, place);
+            site.Add(RaceGates.GridMark, place);
     }
 
     /// <summary>A start arch for a race that has none in the scenery, as seen from its start pose.</summary>
@@ -34,12 +35,12 @@ static class RaceDressing
         if (!Courses.Free.Contains(course))
             trackside.Add(Shown(StartArch(course), course.PoseAt(0)));
         if (course != Courses.Airfield)
-            trackside.Add(Shown(Gates.Arch("ФИНИШ", course.WidthAt(course.Length), Palette.Green), course.PoseAt(course.Length)));
+            trackside.Add(Shown(RaceGates.Arch("ФИНИШ", course.WidthAt(course.Length), Palette.Green), course.PoseAt(course.Length)));
         return trackside;
     }
 
     static Model StartArch(Course course) =>
-        Gates.Arch(course == Courses.Airfield ? "СТАРТ · ФИНИШ" : "СТАРТ", course.WidthAt(0), Palette.Red);
+        RaceGates.Arch(course == Courses.Airfield ? "СТАРТ · ФИНИШ" : "СТАРТ", course.WidthAt(0), Palette.Red);
 
     static Entity Shown(Model model, Pose pose) => new Entity("Dressing", pose).With(new ModelView(model) { ViewDistance = 300 });
 
@@ -53,7 +54,7 @@ static class RaceDressing
                 continue;
             var foot = course.PoseAt(driven, Sign(turn) * (course.WidthAt(driven) / 2 + ArrowSetback)).Position;
             float yaw = YawOf(foot - course.PoseAt(driven - 2 * ArrowSpacing).Position);
-            yield return Shown(turn > 0 ? Gates.LeftArrow : Gates.RightArrow, new Pose(foot, yaw));
+            yield return Shown(turn > 0 ? RaceGates.LeftArrow : RaceGates.RightArrow, new Pose(foot, yaw));
         }
     }
 

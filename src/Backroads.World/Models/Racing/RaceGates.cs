@@ -1,9 +1,11 @@
+using Backroads.World.Landscape;
+using Backroads.World.Models.Town.Fabric;
 using Backroads.World.Models.Street;
 
 namespace Backroads.World.Models.Racing;
 
 /// <summary>What spans or lines a race course. Cars come from +z. Nothing here is solid but the towers of an arch.</summary>
-static class Gates
+static class RaceGates
 {
     public const float Height = 5.4f;
 
