@@ -126,6 +126,22 @@ public static partial class Bot
             }
         }
 
+        /// <summary>Ends with the countdown running.</summary>
+        public void LineUpForGosha()
+        {
+            game.Accept(game.Story.GoshaRace);
+            game.GetInCar();
+            game.DriveToRace(World.Activities.Racing.Courses.Gosha);
+            game.StartRace();
+        }
+
+        public void PlayGoshasRace()
+        {
+            game.LineUpForGosha();
+            game.DriveRace();
+            game.Click(Game.Hud.Words.Text(Game.Hud.WordIDs.isContinue));
+        }
+
         public void PlayParcel()
         {
             game.Accept(game.Story.deliveryPackageForMihalych);

@@ -69,6 +69,13 @@ sealed class StoryShots : IShotList
             game.WalkTo(boards[0].Entity.Position + V(0, 0, 4));
             game.LookAt(boards[1].Entity.Position);
         }),
+        Quest("race-start", 3, game =>
+        {
+            game.Accept(game.Story.GoshaRace);
+            game.LookAt(World.Activities.Racing.Courses.Gosha.Start.Position + Up * 2);
+        }),
+        Quest("race-countdown", 3, game => game.LineUpForGosha()),
+        Quest("race-won", 3, game => game.PlayGoshasRace()),
         Quest("parcel", 4, game => game.PlayParcel()),
         Quest("boots", 2, game =>
         {

@@ -1,3 +1,4 @@
+using Backroads.World.Activities.Racing;
 using Backroads.World.Models.Town.City;
 
 namespace Backroads.World.Activities.Story;
@@ -82,7 +83,14 @@ sealed class Errands
 
     Entity Race()
     {
-        var quest = new GoshaRace { raceTrigger = new Entity("Start of Gosha's race").Hidden() };
+        var hud = stage.World.Huds.InCar.Canvas;
+        var bridge = new GoshaRaceController
+        {
+            activeRaceButton = ((Dialog)hud.raceTriggerPanel).Main,
+            startRaceButton = ((Dialog)hud.startRacePanel).Main,
+        };
+        var start = Races.GoshasStart().With(new QuestControl(), bridge).Holding(Stage.Mark(Icons.Flag, height: 3.5f));
+        var quest = new GoshaRace { raceTrigger = start.Hidden(), RaceID = Courses.Gosha.Id };
         Cues.Register(quest.StartQuest, quest.StartRace, quest.WinRace, quest.LooseRace, quest.Restart);
         return stage.Chapter(quest, quest.raceTrigger);
     }

@@ -46,6 +46,37 @@ public class QuestTests
     }
 
     [Fact]
+    public void GoshasRaceIsOfferedAgainAfterEveryKindOfFailureAndThenWon()
+    {
+        using var game = At(progress: 3);
+        var quest = game.Story.GoshaRace;
+        game.Accept(quest);
+        game.Tap(Key.G);
+        AssertOnOfferAgain(game, quest);
+
+        game.LineUpForGosha();
+        game.Wait(5);
+        Assert.Single(game.VisibleButtons(), button => button.Shortcut == Key.G);
+        game.Tap(Key.G);
+        AssertOnOfferAgain(game, quest);
+
+        game.LineUpForGosha();
+        PlayerLifeStats.Instance.currentHealth = 0;
+        game.Respawn();
+        AssertOnOfferAgain(game, quest);
+
+        game.LineUpForGosha();
+        game.DriveRace(Pace.Careful);
+        game.Click(WordIDs.isContinue.Text());
+        AssertOnOfferAgain(game, quest);
+        Assert.Equal(3, SavedData.QuestProgressCount);
+
+        game.PlayGoshasRace();
+        Assert.Equal(4, SavedData.QuestProgressCount);
+        Assert.True(game.Story.Mihalych2.IsLive);
+    }
+
+    [Fact]
     public void ADeathRestartsTheParcelOnceAndTheStoryEndsWithItsDelivery()
     {
         using var game = At(progress: 4);
