@@ -66,7 +66,8 @@ public class QuestTests
         AssertOnOfferAgain(game, quest);
 
         game.LineUpForGosha();
-        game.DriveRace(Pace.Careful);
+        game.Wait(30);
+        game.DriveRace();
         game.Click(WordIDs.isContinue.Text());
         AssertOnOfferAgain(game, quest);
         Assert.Equal(3, SavedData.QuestProgressCount);
