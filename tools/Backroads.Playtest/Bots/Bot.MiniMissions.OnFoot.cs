@@ -104,7 +104,8 @@ public static partial class Bot
             for (int shot = 0; shot < Attempts && !IsMissionOver(); shot++)
             {
                 var target = mission.targets.First(target => !target.isDone).Entity;
-                game.TakeUp(mission.balls.Where(ball => ball.Node.IsLive).MinBy(ball => (ball.Entity.Position - game.Feet).Length())!);
+                var unspent = mission.balls.Where(ball => ball.Node.IsLive);
+                game.TakeUp(unspent.MinBy(ball => (ball.Entity.Position - game.Feet).Length())!);
                 game.ThrowAt(() => target.Position + target.Get<Body>().Velocity * 0.4f, RangeLevel.ThrowSpeed, lobs: false);
                 game.Wait(1);
             }

@@ -10,9 +10,10 @@ static class MissionPanels
     public static MiniMissionsUI Hud(Widget menu)
     {
         var description = Strong();
-        var counter = new MiniMissionCounterPanel { descriptionText = Strong(), counterText = Text(default, 22, Palette.Amber, true) };
+        var count = Text(default, 22, Palette.Amber, isBold: true);
+        var counter = new MiniMissionCounterPanel { descriptionText = Strong(), counterText = count };
         var exit = HudButton(WordIDs.miniMissionExitButton.Text(), Key.G, Icons.Exit).Hidden().At(Anchor.TopLeft);
-        menu.Add(Column(Card(counter.descriptionText, counter.counterText).Wide(280).With(counter).Hidden(), exit).At(Anchor.TopLeft));
+        menu.Add(Column(Card(counter.descriptionText, count).Wide(280).With(counter).Hidden(), exit).At(Anchor.TopLeft));
         return menu.Attach(new MiniMissionsUI
         {
             timeToShowDescription = DescriptionSeconds,

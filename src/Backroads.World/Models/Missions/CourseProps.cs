@@ -84,7 +84,11 @@ static class CourseProps
         {
             using var _ = b.At(default, side < 0 ? PI : 0);
             for (int band = 0; band < 5; band++)
-                b.Cylinder(V(span / 2, band - 0.5f, 0), V(span / 2, band + 0.5f, 0), 0.38f, band % 2 == 0 ? paint : Palette.White);
+            {
+                var foot = V(span / 2, band - 0.5f, 0);
+                b.Cylinder(foot, foot + Up, 0.38f, band % 2 == 0 ? paint : Palette.White);
+            }
+
             b.Text(text, V(0, 5, 0.32f), span / 2, 0.9f, Palette.White);
         }
 

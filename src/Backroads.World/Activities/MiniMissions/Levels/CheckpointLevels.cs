@@ -6,6 +6,7 @@ namespace Backroads.World.Activities.MiniMissions;
 static class CheckpointLevels
 {
     const float StartDistance = 14;
+    const float CoveredShare = 0.93f;
 
     public static MiniMission VillageLap(WorldParts world)
     {
@@ -31,8 +32,11 @@ static class CheckpointLevels
         };
     }
 
-    static MiniCheckPoint[] Arches<T>(Road road, int count) where T : MiniCheckPoint, new() =>
-        [.. Enumerable.Range(1, count).Select(number => Arch(road.PoseAt(road.Length * 0.93f * number / count), new T(), number == count))];
+    static MiniCheckPoint[] Arches<T>(Road road, int count) where T : MiniCheckPoint, new()
+    {
+        float spacing = road.Length * CoveredShare / count;
+        return [.. Enumerable.Range(1, count).Select(number => Arch(road.PoseAt(spacing * number), new T(), number == count))];
+    }
 
     static MiniCheckPoint Arch(Pose pose, MiniCheckPoint point, bool isLast)
     {

@@ -2,7 +2,7 @@ using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>A climbing row of timber platforms with gaps, a plank and a low bar. Only the first can be reached from the grass.</summary>
+/// <summary>A climbing row of platforms with gaps, a plank and a low bar. A fall means starting from the first.</summary>
 static class HeightsLevel
 {
     /// <summary>Each runs along x, from its start to its end.</summary>

@@ -30,8 +30,11 @@ static class LoopLevel
         b.SolidSurface(surface);
         foreach (int segment in (int[])[20, 32, 48, 64, 76])
         {
-            b.Bar(Edge(segment, -1), V(-9, 0, Edge(segment, -1).Z * 0.6f), 0.25f, Palette.Iron);
-            b.Bar(Edge(segment, 1), V(Offset + 9, 0, Edge(segment, 1).Z * 0.6f), 0.25f, Palette.Iron);
+            // Each stay leans away from the lane that passes beside its half of the loop.
+            if (segment <= Segments / 2)
+                b.Bar(Edge(segment, -1), V(-9, 0, Edge(segment, -1).Z * 0.6f), 0.25f, Palette.Iron);
+            if (segment >= Segments / 2)
+                b.Bar(Edge(segment, 1), V(Offset + 9, 0, Edge(segment, 1).Z * 0.6f), 0.25f, Palette.Iron);
         }
     });
 

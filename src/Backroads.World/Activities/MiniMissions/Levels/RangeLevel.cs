@@ -28,7 +28,8 @@ static class RangeLevel
     public static MiniMission Build(WorldParts world)
     {
         Ball.Register(world);
-        TirBalls[] balls = [.. Strokes.Spread(8, 2.4f).Select(x => BallAt(Booth.PoseAt(x, 0, height: TrayTop + GameProps.RangeBallRadius)))];
+        float height = TrayTop + GameProps.RangeBallRadius;
+        TirBalls[] balls = [.. Strokes.Spread(8, 2.4f).Select(x => BallAt(Booth.PoseAt(x, 0, height: height)))];
         Entity[] targets =
         [
             .. Strokes.Spread(4, 7).Select(x => TargetAt(x, ShootingRange.Shelf.Y).With(new Body { IsKinematic = true })),
@@ -51,6 +52,7 @@ static class RangeLevel
         return ball;
     }
 
-    static Entity TargetAt(float x, float foot) => new Entity("Target", Booth.PoseAt(x, ShootingRange.Shelf.Z, height: foot + 0.5f)).With(
-        new ModelView(GameProps.Target), new Collider(new Solid.Ball(GameProps.TargetRadius)), new Target());
+    static Entity TargetAt(float x, float foot) =>
+        new Entity("Target", Booth.PoseAt(x, ShootingRange.Shelf.Z, height: foot + 0.5f)).With(
+            new ModelView(GameProps.Target), new Collider(new Solid.Ball(GameProps.TargetRadius)), new Target());
 }

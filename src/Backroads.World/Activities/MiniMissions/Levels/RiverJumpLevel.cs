@@ -26,7 +26,11 @@ static class RiverJumpLevel
         using var _ = b.At(default, pitch: Atan2(Height, Length));
         float slope = V(Length, Height).Length();
         foreach (var (index, z) in Strokes.Spread(24, slope).Index())
-            b.Box(V(0, -0.08f, z - slope / 2), V(Width, 0.12f, slope / 24 - 0.03f), Palette.PaleTimber * (0.85f + index % 3 * 0.07f));
+        {
+            var plank = Palette.PaleTimber * (0.85f + index % 3 * 0.07f);
+            b.Box(V(0, -0.08f, z - slope / 2), V(Width, 0.12f, slope / 24 - 0.03f), plank);
+        }
+
         foreach (float z in Strokes.Spread(3, slope))
             b.Chevron(V(0, 0, z - slope / 2));
     });
