@@ -79,6 +79,13 @@ public sealed partial class AudioManager
             ovenBell.Play();
     }
 
+    /// <summary>Stops the mixer and the oven without ringing the bell.</summary>
+    public void SilenceBakery()
+    {
+        rotationMeh.Stop();
+        ovenBake.Stop();
+    }
+
     void SwapBackground(SoundSource room, bool isInside)
     {
         Switch(backgroundSound, !isInside);
