@@ -23,6 +23,8 @@ public static class WorldScenery
         NizhnieLiapkiScenery.Build(site);
         AirfieldScenery.Build(site);
         Cafes.Furnish(site);
+        BakeryShift.Furnish(site);
+        ShopShift.Furnish(site);
         RaceDressing.BuildStarts(site);
         Countryside.Build(site);
         return new Scenery(site.Placements);

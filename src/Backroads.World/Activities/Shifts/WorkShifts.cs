@@ -3,13 +3,18 @@ namespace Backroads.World.Activities.Shifts;
 /// <summary>The shifts of all businesses.</summary>
 static class WorkShifts
 {
+    public const float IndoorMarkerHeight = 0.3f;
+
     const float MarkerHeight = 0.6f;
+    const float LongestRoom = 12;
 
     public static void Build(WorldParts world)
     {
         BusinessWork[] shifts =
         [
             ScrapYardShift.Build(world),
+            BakeryShift.Build(world),
+            ShopShift.Build(world),
             GarbageShift.Build(world),
         ];
         world.Add(new Entity("Shifts").With(new BusinessWorkManager { businessWorks = shifts }))
@@ -19,6 +24,13 @@ static class WorkShifts
         world.Huds.OnFoot.Task.Attach(new HudGuest(manual));
         world.Huds.InCar.Task.Attach(new HudGuest(manual));
     }
+
+    /// <summary>The light at the street door of a business whose shift is worked indoors.</summary>
+    public static Entity PorchLight(WorldParts world, Premises premises) =>
+        world.Add(new Entity("Porch light", premises.Doorstep).With(new LampView(new Lamp(Up * 3, Palette.Lamplight, 6))));
+
+    /// <summary>Brings back an item that has slipped through a wall or the floor.</summary>
+    public static KeepInReach KeepIndoors() => new() { Range = LongestRoom };
 
     /// <summary>A marker that stays on whatever the player should go to next.</summary>
     public static Entity Guide(Func<Entity?> goal, Picture? icon = null, float height = MarkerHeight)
