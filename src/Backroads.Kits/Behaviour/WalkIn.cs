@@ -1,6 +1,6 @@
 namespace Backroads.Kits.Behaviour;
 
-/// <summary>Each time someone is shown, walks them straight from a door to their place, where they say hello.</summary>
+/// <summary>Each time someone is shown, walks them straight from a door to their place.</summary>
 public sealed class WalkIn : Component
 {
     const float Speed = 1.5f;
@@ -9,6 +9,9 @@ public sealed class WalkIn : Component
     public required Vector3 Door { get; init; }
 
     public required Vector3 Place { get; init; }
+
+    /// <summary>Whether they say hello when they are there.</summary>
+    public bool Waves { get; init; }
 
     protected override void OnShow() => Run(Walk(Node.Get<Animator>()));
 
@@ -24,6 +27,8 @@ public sealed class WalkIn : Component
             yield return Wait.NextFrame;
         }
         animator.SetFloat("MoveSpeed", 0);
+        if (!Waves)
+            yield break;
         animator.Play("Greeting");
         yield return Wait.Seconds(GreetingTime);
         animator.Play("Idle");

@@ -14,6 +14,9 @@ public sealed class WaypointLayer() : Widget("Waypoints")
 
     public required WaypointLook Look { get; init; }
 
+    /// <summary>Markers farther above or below the camera than this are not drawn.</summary>
+    public float HeightRange { get; init; } = float.PositiveInfinity;
+
     /// <summary>Names the camera that markers are seen through and the one that distances are taken from.</summary>
     public void Follow(string cameraTag, string cameraDistanceTag) =>
         (this.cameraTag, distanceTag) = (cameraTag, cameraDistanceTag);
@@ -65,7 +68,7 @@ public sealed class WaypointLayer() : Widget("Waypoints")
             if (WaypointMarker.Active[i].Group == marker.Group && Sight(WaypointMarker.Active[i])?.Distance < distance)
                 return false;
         }
-        return distance <= marker.Range;
+        return distance <= marker.Range && Abs(marker.Entity.Position.Y - Tagged(cameraTag)!.Entity.Position.Y) <= HeightRange;
     }
 
     void Draw(IPainter painter, WaypointMarker marker, Sighting sighting)
@@ -73,7 +76,7 @@ public sealed class WaypointLayer() : Widget("Waypoints")
         var (point, distance, bearing) = sighting;
         var colour = marker.Colour ?? Look.Colour;
         float opacity = painter.Opacity;
-        painter.Opacity *= float.Lerp(0.35f, 1, Smooth(Near / 2, Near, distance));
+        painter.Opacity *= marker.Pales ? float.Lerp(0.35f, 1, Smooth(Near / 2, Near, distance)) : 1;
         if (bearing is { } turn)
             painter.Picture(Look.Pointer, Rect.Around(point + V(Sin(turn), -Cos(turn)) * Disc * 0.72f, 16), colour, turn);
         painter.Box(Rect.Around(point, Disc), colour, Skin.Round);

@@ -12,6 +12,9 @@ public sealed class WaypointMarker : Listed<WaypointMarker>
     /// <summary>From farther away it is not drawn.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Whether it pales from close by. In a room, where everything is close by, it should not.</summary>
+    public bool Pales { get; set; } = true;
+
     /// <summary>Of the markers that share a group, only the nearest is drawn.</summary>
     public object? Group { get; set; }
 }

@@ -24,6 +24,8 @@ public static class Markers
     public static WaypointLayer Layer() => new()
     {
         Look = new WaypointLook(Icons.Pin, Icons.Arrowhead, Palette.Amber, Palette.Ink, Palette.Paper, Phrase.Of("map.metres")),
+        // From inside a room, what is outdoors would seem to be in the sky.
+        HeightRange = -Room.Level / 2,
         Padding = new Edges(48, 100, 48, 120),
     };
 }

@@ -62,7 +62,7 @@ static class BakeryShift
             trayAnimator = tray.Attach(OvenMotion.OfTray()),
             doorAnimator = door.Attach(OvenMotion.OfDoor()),
         });
-        room.Holding(Baker(), WorkShifts.Guide(work.NextGoal, height: WorkShifts.IndoorMarkerHeight));
+        room.Holding(Baker(), WorkShifts.IndoorGuide(work.NextGoal));
         return work;
     }
 

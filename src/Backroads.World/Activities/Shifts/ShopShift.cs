@@ -67,7 +67,7 @@ static class ShopShift
                 Spot.Round("Till", ShopFloor.SellersPlace, TillRadius, Palette.Amber, Layer.Player).With(new SaleTrigger()).Hidden()),
             customers = [.. Customers.Select(customer => room.Add(Customer(customer.Outfit, customer.Carried)))],
         });
-        room.Holding(Orders.Select(Order)).Holding(WorkShifts.Guide(work.NextGoal, height: WorkShifts.IndoorMarkerHeight));
+        room.Holding(Orders.Select(Order)).Holding(WorkShifts.IndoorGuide(work.NextGoal));
         return work;
     }
 
@@ -100,7 +100,7 @@ static class ShopShift
         foreach (var (product, x) in wanted.Zip(Strokes.Spread(wanted.Length, size.X - 0.1f)))
         {
             var spot = V(x, 0.02f + product.Size.Y / 2, 0) - middle;
-            var ghost = new ModelView(product.Kind.Model) { Tint = Palette.White.Faded(0.4f), CastsShadow = false };
+            var ghost = new ModelView(product.Kind.Model) { Tint = Palette.White.Faded(0.5f), CastsShadow = false };
             order.Add(new Entity("Wanted", spot) { Scale = new Vector3(0.9f) }.With(ghost));
             var sold = order.Add(new Entity("Sold", spot).With(new ModelView(product.Kind.Model)).Hidden());
             lines.Add(sold.Attach(new ObjectInOrder { objectName = product.Kind.Name }));
@@ -115,6 +115,6 @@ static class ShopShift
             person.Hand.Add(new Entity("Carried").With(new ModelView(carried)));
         return person.Entity.With(
             new Collider(Populace.Figure) { Layer = Layer.Person, Meets = Layer.Player },
-            new WalkIn { Door = Floor + ShopFloor.Door, Place = Floor + ShopFloor.CustomersPlace });
+            new WalkIn { Door = Floor + ShopFloor.Door, Place = Floor + ShopFloor.CustomersPlace, Waves = carried is null });
     }
 }

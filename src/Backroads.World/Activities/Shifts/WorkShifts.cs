@@ -3,9 +3,8 @@ namespace Backroads.World.Activities.Shifts;
 /// <summary>The shifts of all businesses.</summary>
 static class WorkShifts
 {
-    public const float IndoorMarkerHeight = 0.3f;
-
     const float MarkerHeight = 0.6f;
+    const float IndoorMarkerHeight = 0.24f;
     const float LongestRoom = 12;
 
     public static void Build(WorldParts world)
@@ -31,6 +30,14 @@ static class WorkShifts
 
     /// <summary>Brings back an item that has slipped through a wall or the floor.</summary>
     public static KeepInReach KeepIndoors() => new() { Range = LongestRoom };
+
+    /// <summary>A <see cref="Guide"/> that sits close on small things and stays bright at arm's length.</summary>
+    public static Entity IndoorGuide(Func<Entity?> goal)
+    {
+        var guide = Guide(goal, height: IndoorMarkerHeight);
+        guide.Get<WorkGuide>().Marker.Get<WaypointMarker>().Pales = false;
+        return guide;
+    }
 
     /// <summary>A marker that stays on whatever the player should go to next.</summary>
     public static Entity Guide(Func<Entity?> goal, Picture? icon = null, float height = MarkerHeight)

@@ -1,5 +1,3 @@
-using Backroads.World.Models.Food;
-
 namespace Backroads.World.Models.Work;
 
 /// <summary>The inside of the bakery: the mixer and the oven at the back, racks of bread, flour and a kneading table.</summary>
@@ -18,7 +16,7 @@ static class Bakehouse
     public static readonly Pose Entrance = new(V(-0.6f, 0.05f, 2.3f));
     public static readonly Pose MixerSpot = new(Room.FootOf(Wall.Back).ToWorld(V(-1.9f, 0, 0)));
     public static readonly Pose OvenSpot = new(Room.FootOf(Wall.Back).ToWorld(V(1.6f, 0, 0)));
-    public static readonly Pose BakerSpot = new(V(3.55f, 0, 0.6f), PI / 2);
+    public static readonly Pose BakerSpot = new(V(3.45f, 0, 1.3f), PI / 2);
 
     static readonly Vector3 Bench = V(-3.6f, 0, -3.2f);
 
@@ -47,7 +45,7 @@ static class Bakehouse
                 b.RoomWindow(Palette.Red);
         }
         FrontWall(b);
-        using (b.At(V(2.7f, 0, 0.6f), -PI / 2))
+        using (b.At(V(2.65f, 0, 1.3f), -PI / 2))
             b.KneadingTable();
         foreach (float z in Strokes.Spread(4, Room.Depth))
             b.Box(V(0, Room.Height - 0.08f, z), V(Room.Width, 0.16f, 0.2f), Palette.Timber);
@@ -70,10 +68,7 @@ static class Bakehouse
             foreach (float x in Strokes.Spread(4, 2.3f))
                 b.FlourSack(V(x, 0, 0.3f));
         }
-        using var _ = Room.On(b, Wall.Front, -3.5f);
-        b.PantryShelf(Up * 1.6f, 1.4f);
-        using (b.At(V(0, 0, 0.35f)))
-            b.WorkTable(V(1.6f, 0.8f, 0.7f));
-        b.Add(Bakes.Assortment, V(0, 0.81f, 0.35f), scale: 1.8f);
+        using (Room.On(b, Wall.Front, -3.5f))
+            b.PantryShelf(Up * 1.6f, 1.4f);
     }
 }

@@ -62,7 +62,7 @@ static class Goods
         b.Lathe(-Up * TubSize.Y / 2, 12, Palette.Ochre, 0.07f, 0, 0.09f, 0.13f, 0.1f, 0.13f, 0.1f, 0.15f);
         foreach (var (i, scoop) in new[] { Palette.White, Palette.Pink, Palette.DarkTimber }.Index())
             b.Ball(Tableware.Around(i * Tau / 3 + 0.5f, 0.04f, 0.05f + i * 0.012f), new Vector3(0.06f), scoop);
-        Label(b, "ПЛОМБИР", V(0, -0.05f, 0.088f), 0.17f, Palette.Navy, Palette.White);
+        Label(b, "ПЛОМБИР", V(0, -0.04f, 0.087f), 0.14f, Palette.Navy, Palette.White);
     });
 
     static void Carton(MeshBuilder b, Paint body, Paint roof)

@@ -24,6 +24,14 @@ static class ShopFloor
         ("МОРОЖЕНОЕ", Palette.Teal, true),
     ];
 
+    static readonly (Wall Wall, float X, string Sign)[] SideBays =
+    [
+        (Wall.Left, -3.25f, "КРУПЫ"),
+        (Wall.Left, -1.8f, "К ЧАЮ"),
+        (Wall.Right, 3.25f, "КОНСЕРВЫ"),
+        (Wall.Right, 1.8f, "БАКАЛЕЯ"),
+    ];
+
     public static readonly Pose Counter = new(V(ShopCounter.Length / 2 - Room.Width / 2, 0, 0.4f), PI);
     public static readonly Pose Basket = Counter.ToWorld(new Pose(ShopCounter.BasketSpot));
     public static readonly Vector3 SellersPlace = Counter.ToWorld(V(ShopCounter.BasketSpot.X - 0.4f, 0, 1.25f));
@@ -53,7 +61,7 @@ static class ShopFloor
 
     static void SideWalls(MeshBuilder b)
     {
-        foreach (var (i, (wall, x, sign)) in new[] { (Wall.Left, -2.9f, "КРУПЫ"), (Wall.Right, 2.9f, "КОНСЕРВЫ"), (Wall.Right, 1.45f, "БАКАЛЕЯ") }.Index())
+        foreach (var (i, (wall, x, sign)) in SideBays.Index())
         {
             using (Room.On(b, wall, x))
                 b.ShelfBay(sign, Palette.Navy, isChilled: false, firstStock: 2 + i * 3, isHandShelfFree: false);
