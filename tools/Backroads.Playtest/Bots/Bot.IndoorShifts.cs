@@ -22,7 +22,7 @@ public static partial class Bot
                     return;
                 var goal = ShiftGoal(game)!;
                 if (goal.Find<SaleTrigger>() is null)
-                    game.Use(goal.Position, from: 1.6f);
+                    game.Use(goal.Position);
                 else
                     game.WalkTo(goal.Position);
                 game.Wait(0.2f);

@@ -95,7 +95,7 @@ static class BakeryShift
         var loaf = Part("Loaf", BakeWare.Loaf, foot).With(new Swell(V(1, 0.73f, 1), 1)).Hidden();
         loaf.Add(new Entity("Steam", Up * 0.25f).With(new ParticleEmitter(Steam) { Rate = 3 }));
         var tin = new Entity("Tin", V(x, 0.02f, 0) - foot).Holding(Part("Metal", BakeWare.Tin, foot), dough, loaf);
-        tin.Attach(new Collider(new Solid.Box(BakeWare.TinSize + V(0.06f, 0.04f, 0.06f))));
+        tin.Attach(new Collider(new Solid.Box(BakeWare.TinSize + V(0.06f, 0.2f, 0.06f))));
         return tray.Add(tin).Attach(new BreadForm { datasMayUsed = [Bucket.Data], dough = dough, readyBread = loaf });
     }
 

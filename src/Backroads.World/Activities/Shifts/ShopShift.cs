@@ -73,8 +73,12 @@ static class ShopShift
 
     static Product Sold(WordIDs name, string department, Model model, Vector3 size)
     {
-        var inHands = new Pose(V(0.26f, -0.2f, -0.6f), Turn(-0.35f, -0.1f));
-        var kind = new Carriable(name.ToString(), model, new Solid.Box(size)) { InHands = inHands, ThrowSpeed = 6, Thud = PropSounds.ItemThud };
+        var kind = new Carriable(name.ToString(), model, new Solid.Box(size))
+        {
+            InHands = new Pose(V(0.26f, -0.2f, -0.6f), Turn(-0.35f, -0.1f)),
+            ThrowSpeed = 6,
+            Thud = PropSounds.ItemThud,
+        };
         return new Product(kind, department, size);
     }
 
@@ -94,7 +98,9 @@ static class ShopShift
     {
         var size = ShopCounter.BasketSize;
         var middle = Up * size.Y / 2;
-        var order = new Entity("Order", ShopFloor.Basket.ToWorld(new Pose(middle))).With(new Collider(new Solid.Box(size)));
+        // Twice as tall as the basket, so that aiming at the marker above it will do.
+        var target = new Collider(new Solid.Box(size + 2 * middle).At(middle));
+        var order = new Entity("Order", ShopFloor.Basket.ToWorld(new Pose(middle))).With(target);
         order.Add(new Entity("Basket", -middle).With(new ModelView(ShopCounter.Basket)));
         List<ObjectInOrder> lines = [];
         foreach (var (product, x) in wanted.Zip(Strokes.Spread(wanted.Length, size.X - 0.1f)))
@@ -105,7 +111,8 @@ static class ShopShift
             var sold = order.Add(new Entity("Sold", spot).With(new ModelView(product.Kind.Model)).Hidden());
             lines.Add(sold.Attach(new ObjectInOrder { objectName = product.Kind.Name }));
         }
-        return order.With(new OrderItem { products = [.. lines], datasMayUsed = [.. wanted.Select(product => product.Kind.Data)] }).Hidden();
+        ObjectData[] kinds = [.. wanted.Select(product => product.Kind.Data)];
+        return order.With(new OrderItem { products = [.. lines], datasMayUsed = kinds }).Hidden();
     }
 
     static Entity Customer(Outfit outfit, Model? carried)

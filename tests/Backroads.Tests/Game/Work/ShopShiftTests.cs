@@ -59,7 +59,7 @@ public sealed class ShopShiftTests : IDisposable
         var unwanted = OnShelves.First(item => !order.productsName.Contains(item.objectData));
         foreach (var item in new[] { OnShelves.First(item => item.objectData.uniqueName == sold), unwanted })
         {
-            game.Use(item.Entity.Position, from: 1.4f);
+            game.Use(item.Entity.Position);
             game.Use(order.Entity.Position);
             Assert.True(item.IsHeld);
             Assert.Single(order.products, line => line.isSale);

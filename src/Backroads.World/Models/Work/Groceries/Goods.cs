@@ -38,12 +38,16 @@ static class Goods
     {
         static Vector3[] Course(float y, float width, float depth) => MeshBuilder.Rect(Up * y, width, depth);
 
-        Vector3[][] bag = [Course(-0.15f, 0.23f, 0.01f), Course(-0.1f, 0.21f, 0.1f), Course(0.09f, 0.21f, 0.1f), Course(0.15f, 0.23f, 0.01f)];
-        b.Loft(bag, Palette.Red.Shiny(0.5f));
+        b.Loft(
+            [Course(-0.15f, 0.23f, 0.01f), Course(-0.1f, 0.21f, 0.1f), Course(0.09f, 0.21f, 0.1f), Course(0.15f, 0.23f, 0.01f)],
+            Palette.Red.Shiny(0.5f));
         b.Box(Up * 0.145f, V(0.235f, 0.02f, 0.02f), Palette.Yellow);
         Label(b, "ЧИПСЫ", V(0, 0.05f, 0.051f), 0.19f, Palette.Yellow, Palette.Cherry);
         for (int crisp = -1; crisp <= 1; crisp++)
-            b.Roundel(V(crisp * 0.045f, -0.04f - Abs(crisp) * 0.015f, 0.054f + crisp * 0.002f), 0.04f, Palette.Amber * (0.95f + crisp * 0.08f), 9);
+        {
+            var centre = V(crisp * 0.045f, -0.04f - Abs(crisp) * 0.015f, 0.054f + crisp * 0.002f);
+            b.Roundel(centre, 0.04f, Palette.Amber * (0.95f + crisp * 0.08f), 9);
+        }
     });
 
     /// <summary>A steak on a tray that stands on its edge.</summary>

@@ -36,7 +36,7 @@ static class ShopCounter
     public static readonly Model Basket = new(b =>
     {
         var (half, wicker) = (BasketSize / 2, Palette.Ochre * 0.85f);
-        b.Stand(default, BasketSize with { Y = 0.02f }, Palette.Navy);
+        b.Stand(default, BasketSize with { Y = 0.02f }, Palette.White);
         foreach (int side in BothSides)
         {
             b.Stand(V(0, 0, side * half.Z), V(BasketSize.X + 0.03f, 0.05f, 0.03f), wicker);
