@@ -39,7 +39,7 @@ sealed class IndoorShiftShots : IShotList
         }),
         InShop("order", (game, shop) =>
         {
-            game.FollowShiftMarker(until: () => shop.currentCustomer == 1 && shop.currentOrder?.products.Any(line => line.isSale) == true);
+            game.FollowShiftMarker(until: () => shop.currentOrder?.products.Any(line => line.isSale) == true);
             game.FollowShiftMarker(until: () => PlayerObjectHolder.Instance.pickableObject is not null);
             game.WalkTo(shop.saleTrigger.Position);
             game.LookAt(shop.currentOrder!.Entity.Position + Up * 0.1f);

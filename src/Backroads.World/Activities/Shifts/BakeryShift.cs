@@ -6,7 +6,8 @@ static class BakeryShift
     const int Tins = 5;
     const float BakeSeconds = 6;
 
-    static readonly Carriable Bucket = new("bucket", BakeWare.Bucket, new Solid.Cylinder(BakeWare.BucketRadius, BakeWare.BucketHeight))
+    static readonly Carriable Bucket = new(
+        "bucket", BakeWare.Bucket, new Solid.Cylinder(BakeWare.BucketRadius, BakeWare.BucketHeight))
     {
         InHands = new Pose(V(0.3f, -0.34f, -0.72f), Turn(0, 0.35f)),
         ThrowSpeed = 5,

@@ -54,6 +54,7 @@ static class ShopShift
             product.Kind.Register(world);
             Shelve(room, product);
         }
+        var till = Spot.Round("Till", ShopFloor.SellersPlace, TillRadius, Palette.Amber, Layer.Player);
         var work = room.Attach(new ProductShop
         {
             workID = premises.Kind.Id,
@@ -63,8 +64,7 @@ static class ShopShift
             mainLight = WorkShifts.PorchLight(world, premises),
             spawnInside = room.Pose.ToWorld(ShopFloor.Entrance),
             spawnOutside = premises.Exit,
-            saleTrigger = room.Add(
-                Spot.Round("Till", ShopFloor.SellersPlace, TillRadius, Palette.Amber, Layer.Player).With(new SaleTrigger()).Hidden()),
+            saleTrigger = room.Add(till.With(new SaleTrigger()).Hidden()),
             customers = [.. Customers.Select(customer => room.Add(Customer(customer.Outfit, customer.Carried)))],
         });
         room.Holding(Orders.Select(Order)).Holding(WorkShifts.IndoorGuide(work.NextGoal));

@@ -33,7 +33,8 @@ public sealed class ShopShiftTests : IDisposable
         int stock = OnShelves.Count;
         game.FollowShiftMarker(until: () => shift.currentCustomer == 2 && shift.currentOrder is not null);
         Assert.True(game.Shows("2/3"));
-        Assert.True(game.Shows(string.Concat(shift.currentOrder!.productsName.Select(kind => Phrase.Of(kind.uniqueName).ToString() + "  "))));
+        var wanted = shift.currentOrder!.productsName.Select(kind => $"{Phrase.Of(kind.uniqueName)}  ");
+        Assert.True(game.Shows(string.Concat(wanted)));
         Assert.Single(shift.customers, customer => customer.IsLive);
         game.WorkIndoorShift();
         Assert.Equal((1100, 90), (SavedData.PlayerMoney, SavedData.GetBusinessXP(2)));
@@ -44,7 +45,8 @@ public sealed class ShopShiftTests : IDisposable
         game.LeaveShift();
         Assert.Equal(2200, SavedData.PlayerMoney);
         Assert.True(Vector3.Distance(PositionsManager.Instance.playerPosition, Shop.Exit.Position) < 0.5f);
-        Assert.Equal(["start_work _2", "restart_work _2", "finish_work _2"], game.Host.Events.Where(name => name.Contains("_work")));
+        Assert.Equal(
+            ["start_work _2", "restart_work _2", "finish_work _2"], game.Host.Events.Where(name => name.Contains("_work")));
     }
 
     [Fact]

@@ -97,6 +97,8 @@ static class BakeWare
 
         float rim = TinSize.Y;
         b.Loft([Course(0.008f, 0.06f), Course(rim, 0.012f)], sides);
-        b.Loft([Course(rim, 0.012f), Course(rim + rise * 0.4f, 0), Course(rim + rise * 0.8f, 0.06f), Course(rim + rise, 0.15f)], crown);
+        b.Loft(
+            [Course(rim, 0.012f), Course(rim + rise * 0.4f, 0), Course(rim + rise * 0.8f, 0.06f), Course(rim + rise, 0.15f)],
+            crown);
     }
 }

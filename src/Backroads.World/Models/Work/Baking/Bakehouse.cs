@@ -30,8 +30,8 @@ static class Bakehouse
         using (b.At(Bench))
         {
             b.WorkTable(V(1.7f, BenchHeight, 0.6f));
-            b.PantryShelf(V(0, 1.5f, -0.3f), 1.5f);
-            b.PantryShelf(V(0, 2.1f, -0.3f), 1.5f);
+            b.PantryShelf(V(0, 1.5f, -0.3f), 1.5f, Palette.Red, "СОЛЬ", "САХАР", "МАК", "ТМИН");
+            b.PantryShelf(V(0, 2.1f, -0.3f), 1.5f, Palette.Navy, "МЁД", "ИЗЮМ", "СОДА", "СОЛОД");
         }
         using (Room.On(b, Wall.Back, -0.75f))
             b.WallClock(Up * 2.4f);
@@ -69,6 +69,6 @@ static class Bakehouse
                 b.FlourSack(V(x, 0, 0.3f));
         }
         using (Room.On(b, Wall.Front, -3.5f))
-            b.PantryShelf(Up * 1.6f, 1.4f);
+            b.PantryShelf(Up * 1.6f, 1.4f, Palette.Green, "КОРИЦА", "ВАНИЛЬ", "ОРЕХИ", "ДРОЖЖИ");
     }
 }

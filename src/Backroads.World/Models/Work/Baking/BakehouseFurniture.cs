@@ -30,9 +30,10 @@ static class BakehouseFurniture
             b.Ball(V(0, 0.04f, -0.12f), V(0.2f, 0.1f, 0.17f), BakeWare.Dough);
             b.Cylinder(V(-0.3f, 0.04f, 0.25f), V(0.1f, 0.04f, 0.3f), 0.04f, Palette.Timber, 8);
             b.Cylinder(V(-0.42f, 0.04f, 0.235f), V(0.22f, 0.04f, 0.315f), 0.016f, Palette.DarkTimber);
-            b.Turned(V(0.75f, 0, 0.15f), 12, Palette.Teal, 0.1f, 0, 0.2f, 0.11f, 0.18f, 0.11f, 0, 0.04f);
+            var bowl = V(0.75f, 0, 0.15f);
+            b.Turned(bowl, 12, Palette.Teal, 0.1f, 0, 0.2f, 0.11f, 0.18f, 0.11f, 0, 0.04f);
             for (int egg = 0; egg < 5; egg++)
-                b.Ball(V(0.75f, 0, 0.15f) + Tableware.Around(egg * Tau / 5, 0.08f, 0.11f), V(0.04f, 0.05f, 0.04f), Palette.White, 6);
+                b.Ball(bowl + Tableware.Around(egg * Tau / 5, 0.08f, 0.11f), V(0.04f, 0.05f, 0.04f), Palette.White, 6);
             b.Lathe(V(0.85f, 0, -0.25f), 10, Palette.Brick, 0.07f, 0, 0.11f, 0.12f, 0.06f, 0.25f, 0.08f, 0.3f);
             b.Stand(V(-0.78f, 0, 0), V(0.5f, 0.015f, 0.72f), Palette.Iron);
             for (int bun = 0; bun < 6; bun++)
@@ -57,14 +58,12 @@ static class BakehouseFurniture
             }
         }
 
-        public void PantryShelf(Vector3 wall, float width)
+        public void PantryShelf(Vector3 wall, float width, Paint paint, params string[] labels)
         {
             using var _ = b.At(wall + V(0, 0, 0.12f));
             b.Box(-Up * 0.02f, V(width, 0.04f, 0.24f), Palette.Timber);
-            string[] labels = wall.Y < 2 ? ["СОЛЬ", "САХАР", "МАК", "ТМИН"] : ["МЁД", "ИЗЮМ", "СОДА", "СОЛОД"];
             foreach (var (label, x) in labels.Zip(Strokes.Spread(labels.Length, width - 0.1f)))
             {
-                var paint = wall.Y < 2 ? Palette.Red : Palette.Navy;
                 b.Stand(V(x, 0, 0), V(0.24f, 0.26f, 0.18f), paint);
                 b.Stand(V(x, 0.26f, 0), V(0.25f, 0.035f, 0.19f), Palette.White);
                 b.Text(label, V(x, 0.14f, 0.095f), 0.2f, 0.07f, Palette.White);

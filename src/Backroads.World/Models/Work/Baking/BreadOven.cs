@@ -1,6 +1,6 @@
 namespace Backroads.World.Models.Work;
 
-/// <summary>A brick oven from floor to ceiling with a loading table before its mouth, its back to a wall at the origin.</summary>
+/// <summary>A brick oven with a loading table before its mouth, its back to a wall at the origin.</summary>
 static class BreadOven
 {
     public const float Height = 3.3f;
@@ -20,6 +20,7 @@ static class BreadOven
 
     static readonly Paint Mortar = 0xCDB496;
     static readonly Paint Ember = ((Paint)0xFF7A22).Glowing(Glow.Always);
+    static readonly Paint Flame = Palette.Yellow.Glowing(Glow.Always);
 
     public static readonly Model Body = new(b =>
     {
@@ -29,7 +30,7 @@ static class BreadOven
         LoadingTable(b);
         using var _ = b.At(V(0, 0, Depth));
         foreach (int side in BothSides)
-            b.Box(V(side * (MouthWidth / 2 + 0.07f), Sill + MouthHeight, 0.04f), V(0.1f, 2.2f * MouthHeight, 0.1f), Palette.Black);
+            b.Stand(V(side * (MouthWidth / 2 + 0.07f), Sill, 0.04f), V(0.1f, 2.1f * MouthHeight, 0.1f), Palette.Black);
         b.Signboard("ХЛЕБ — ВСЕМУ ГОЛОВА", V(0, 2.6f, 0.05f), V(2.7f, 0.42f), Palette.Cherry, Palette.Plaster);
         Thermometer(b, V(-1.42f, 1.55f, 0));
         using (b.At(ButtonSpot - V(0, 0, Depth)))
@@ -100,7 +101,7 @@ static class BreadOven
                 b.ShadedPanel(default, Depth, MouthHeight, Ember * 0.8f, soot);
         }
         foreach (var (i, x) in Strokes.Spread(11, MouthWidth).Index())
-            b.Cutout(V(x, Sill, 0.22f), Palette.Yellow.Glowing(Glow.Always), -0.08f, 0, 0.08f, 0, 0.02f, 0.16f + i * 7 % 3 * 0.07f);
+            b.Cutout(V(x, Sill, 0.22f), Flame, -0.08f, 0, 0.08f, 0, 0.02f, 0.16f + i * 7 % 3 * 0.07f);
         b.Light(new Lamp(V(0, middle + 0.2f, Depth - 0.1f), Palette.Orange, 3) { Brightness = 0.6f, OnlyAtNight = false });
     }
 
@@ -116,7 +117,8 @@ static class BreadOven
             foreach (float x in Strokes.Spread(9 - layer, (9 - layer) * 0.19f))
             {
                 var end = V(x, 0.09f + layer * 0.16f, Depth);
-                b.Cylinder(end, end + V(0, 0, 0.75f + Sin(x * 40) * 0.06f), 0.095f, Palette.White * 0.9f, 7, capPaint: Palette.PaleTimber);
+                var log = V(0, 0, 0.75f + Sin(x * 40) * 0.06f);
+                b.Cylinder(end, end + log, 0.095f, Palette.White * 0.9f, 7, capPaint: Palette.PaleTimber);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Backroads.World.Models.Work;
 
-/// <summary>The inside of the shop: a wall of goods at the back, the counter across the middle, the door at the front.</summary>
+/// <summary>The inside of the shop: goods at the back, the counter across the middle, the door at the front.</summary>
 static class ShopFloor
 {
     public const float Height = 3.2f;
@@ -49,8 +49,8 @@ static class ShopFloor
         b.Add(ShopCounter.Model, Counter.Position, Counter.Yaw);
         SideWalls(b);
         FrontWall(b);
-        foreach (var lamp in (ReadOnlySpan<Vector3>)[V(-2.2f, Height, -1.8f), V(2.2f, Height, -1.8f), V(-2.6f, Height, 2), V(1.8f, Height, 2)])
-            b.CeilingLamp(lamp, Palette.Mint, 5.5f);
+        foreach (var hook in MeshBuilder.Rect(Up * Height, Room.Width / 2, Room.Depth / 2))
+            b.CeilingLamp(hook, Palette.Mint, 5.5f);
     });
 
     /// <summary>The middle of the free shelf under a sign.</summary>
