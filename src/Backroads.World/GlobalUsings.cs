@@ -12,6 +12,7 @@ global using Backroads.Kits.Quests;
 global using Backroads.Game.Shell;
 global using Backroads.World.Activities.Adverts;
 global using Backroads.World.Activities.Life;
+global using Backroads.World.Activities.Property;
 global using Backroads.World.Models.Parts;
 global using Backroads.World.Models.Props;
 global using Backroads.World.Models.Work;

@@ -26,6 +26,8 @@ public static class WorldScenery
         BakeryShift.Furnish(site);
         ShopShift.Furnish(site);
         RaceDressing.BuildStarts(site);
+        Homes.Furnish(site);
+        Garages.Furnish(site);
         Countryside.Build(site);
         return new Scenery(site.Placements);
     }

@@ -58,6 +58,10 @@ public sealed partial class CarCanvas : Singleton<CarCanvas>
                 break;
             case CarInteractableTrigger.DeliveryPoint:
                 ActiveDeliveryFinishPanel(true);
+            case CarInteractableTrigger.Garage when !isBusy:
+                ChangeController.Instance.EnterGarage();
+                break;
+            default:
                 break;
         }
     }

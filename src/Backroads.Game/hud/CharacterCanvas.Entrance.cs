@@ -1,3 +1,5 @@
+using Backroads.Game.Property;
+
 namespace Backroads.Game.Hud;
 
 // The entrance button: where the player stands.
@@ -35,6 +37,10 @@ public sealed partial class CharacterCanvas
         EntranceElement.Cafe => (WordIDs.enterCafe, () => ActiveCafePanel(true)),
         EntranceElement.Refregerator => (WordIDs.refregerator, () => ActiveCafePanel(true)),
         EntranceElement.Bed => (WordIDs.sleep, () => ActiveSleepPanel(true)),
+        EntranceElement.HouseEntrance => (WordIDs.houseEntrance, HouseManager.Instance.EnterCurrentHouse),
+        EntranceElement.HouseExit => (WordIDs.houseExit, HouseManager.Instance.ExitCurrentHouse),
+        EntranceElement.GarageEntrance => (WordIDs.garage, ChangeController.Instance.EnterGarage),
+        EntranceElement.Hotel => (WordIDs.hotelEntrance, HotelManager.Instance.EnterHotel),
         _ => null,
     };
 }

@@ -37,6 +37,7 @@ public sealed partial class CharacterCanvas : Singleton<CharacterCanvas>
         RefreshUIData();
         ActiveConratsForCarPanel(false);
         HideRefusals();
+        HideHouseOffer();
         HideBusinessNotices();
     }
 }

@@ -12,6 +12,7 @@ sealed class MenuLayer
             redGlowPanel = DeathPanels.RedGlow(),
             workPanel = ShiftPanels.InAnyMode(Root),
             miniMissionsPanel = MissionPanels.Hud(Root),
+            garagePanel = Root.Add(GarageScreen.Panel()),
             gameOverPanel = Root.Add(DeathPanels.GameOver()),
             adsWarningPanel = Root.Add(Advertising.Warning()),
             inputRig = rig,

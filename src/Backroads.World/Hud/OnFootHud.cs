@@ -26,6 +26,12 @@ sealed class OnFootHud : HudLayout
         {
             playerMoneyText = money,
             cafePanel = Root.Add(Cafes.Panel()),
+            buyHousePanel = Root.Add(HousePanels.Offer()),
+            garageTutor = Root.Add(HousePanels.GarageTutorial()),
+            congratsForBuyHousePanel = Root.Add(HousePanels.Congratulations()),
+            hotelPanel = Root.Add(Hotels.Panel()),
+            deptPanel = Root.Add(VillageDebt.Panel()),
+            recoveryBildingPanel = Root.Add(Restoration.Panel()),
             sleepPanel = Root.Add(SleepPanels.Question()),
             sleepStuffPanel = Root.Add(SleepPanels.Asleep()),
             buyBusinessPanel = DoorPanels.ForSale(Root),

@@ -19,6 +19,8 @@ static class PlayerModes
                 playerCamForWP = world.Player.Camera.Entity,
                 carCanvas = huds.InCar.Root,
                 carCamera = carCamera,
+                garageCamera = world.Add(Garages.Camera()),
+                hiddenInGarage = [huds.Map, huds.Waypoints],
                 menuCanvas = huds.Menu.Root,
                 wayPointCanvas = huds.Waypoints,
             }));

@@ -1,0 +1,62 @@
+namespace Backroads.Game.Property;
+
+/// <summary>A hotel's reception: a room for one sleep, or for good.</summary>
+public sealed class HotelPanel : Singleton<HotelPanel>
+{
+    public required Label hotelNameText { get; init; }
+
+    public required Image roomImage { get; init; }
+
+    public required Label rentOncePriceText { get; init; }
+
+    public required Label rentForeverPriceText { get; init; }
+
+    public required Button rentOnceButon { get; init; }
+
+    public required Button rentForewerButton { get; init; }
+
+    public void SetValuesOnPanel(HotelTrigger hotel)
+    {
+        hotelNameText.Text = Words.Text(hotel.hotelNameID);
+        roomImage.Picture = hotel.roomSprite;
+        rentOncePriceText.Text = PriceLine(hotel.rentOncePrice);
+        rentForeverPriceText.Text = PriceLine(hotel.rentForewerPrice);
+        Unbind();
+        rentOnceButon.AddListener(() => SetRentOnceButton(hotel));
+        rentForewerButton.AddListener(() => SetRentForewerButton(hotel));
+    }
+
+    public void SetRentOnceButton(HotelTrigger hotel) => Rent(hotel.rentOncePrice, $"hotel_{hotel.hotelID}_rent_ones");
+
+    public void SetRentForewerButton(HotelTrigger hotel)
+    {
+        if (Rent(hotel.rentForewerPrice, $"hotel_{hotel.hotelID}_rent_forever"))
+            SavedData.SetBuyingHotelRoom(hotel.hotelID, 1);
+    }
+
+    protected override void OnHide() => Unbind();
+
+    static Phrase PriceLine(int price) => WordIDs.price.Text() + $": {price}₽";
+
+    static bool Rent(int price, string eventName)
+    {
+        var hud = CharacterCanvas.Instance;
+        if (SavedData.PlayerMoney < price)
+        {
+            hud.ShowShortfall(price);
+            return false;
+        }
+        SavedData.PlayerMoney -= price;
+        AudioManager.Instance.PurchaseSound();
+        hud.ActiveSleepPanel(true);
+        hud.ActiveHotelPanel(false);
+        AnalyticManager.Existing?.ReportEvent(eventName);
+        return true;
+    }
+
+    void Unbind()
+    {
+        rentOnceButon.ClearListeners();
+        rentForewerButton.ClearListeners();
+    }
+}

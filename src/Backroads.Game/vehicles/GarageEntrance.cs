@@ -1,0 +1,62 @@
+namespace Backroads.Game.Vehicles;
+
+/// <summary>The zone before a garage, for the player on foot or at the wheel. A parked car counts for nothing.</summary>
+public sealed class GarageEntrance : Component
+{
+    /// <summary>The player, or the car that they drive.</summary>
+    Entity? visitor;
+
+    /// <summary>The id of its house.</summary>
+    public required int garageEntranceID { get; init; }
+
+    public EntranceElement entranceElement { get; init; } = EntranceElement.GarageEntrance;
+
+    public CarInteractableTrigger carInteractable { get; init; } = CarInteractableTrigger.Garage;
+
+    protected override void OnZoneEnter(Entity other) => OnZoneStay(other);
+
+    // The player may get into a car that has stood here all along.
+    protected override void OnZoneStay(Entity other)
+    {
+        if (other != ChangeController.Instance.Traveller || (other == visitor && IsOffered))
+            return;
+        Withdraw();
+        visitor = other;
+        GarageManager.Instance.SetCurrentGarage(garageEntranceID);
+        if (other.IsPlayer())
+            CharacterCanvas.Existing?.ShowEntranceElement(entranceElement);
+        else
+            CarCanvas.Existing?.SetInteractButton(carInteractable);
+    }
+
+    protected override void OnZoneExit(Entity other)
+    {
+        if (other == visitor)
+            Withdraw();
+    }
+
+    // Neither getting in or out of a car nor hiding the zone raises an exit.
+    protected override void OnFrame()
+    {
+        if (visitor != ChangeController.Instance.Traveller)
+            Withdraw();
+    }
+
+    protected override void OnHide() => Withdraw();
+
+    static bool IsOffered => ChangeController.Instance.playerInCar
+        ? CarCanvas.Instance.carTriggersButton.IsShown
+        : CharacterCanvas.Instance.playerEntranceButton.IsShown;
+
+    void Withdraw()
+    {
+        if (visitor is null)
+            return;
+        if (visitor.IsPlayer())
+            CharacterCanvas.Existing?.ActiveEntranceButton(false);
+        else
+            CarCanvas.Existing?.DeleteAllListeners();
+        visitor = null;
+        GarageManager.Existing?.ExitGarageTrigger();
+    }
+}
