@@ -21,3 +21,4 @@ global using Backroads.Kits.Touch;
 global using Backroads.Kits.Waypoints;
 global using Backroads.Kits.Minimap;
 global using Backroads.Game.Cargo;
+global using Backroads.Game.Property;

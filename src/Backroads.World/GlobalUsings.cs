@@ -49,3 +49,4 @@ global using Backroads.World.Models.Cars;
 global using Backroads.World.Villagers;
 global using Backroads.Game.Cargo;
 global using Backroads.World.Activities.Motoring;
+global using Backroads.Game.Property;

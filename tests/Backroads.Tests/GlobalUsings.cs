@@ -9,3 +9,4 @@ global using Backroads.Kits.Sky;
 global using Backroads.Kits.Vehicles;
 global using Backroads.Kits.Walking;
 global using Backroads.Game.Cargo;
+global using Backroads.Game.Property;

@@ -12,6 +12,8 @@ public sealed class RewardTest2House : RewardItem
     {
         Log.Info("Season_2_Complete!!!");
         SavedData.SetBuyingHouses(Apartment, 1);
+        HouseManager.Instance.CheckBuyingHouses();
+        GarageManager.Instance.CheckBuyngGarage();
         MiniMissionsManager.Instance.Leave(playerSpawn, carSpawn);
     }
 }

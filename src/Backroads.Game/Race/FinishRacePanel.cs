@@ -46,6 +46,8 @@ public sealed class FinishRacePanel : Singleton<FinishRacePanel>
 
     public void ContinueButton()
     {
+        // The player has been reading, not steering.
+        raceController.playerCar.PlaceAt(raceController.playerCar.Entity.Pose);
         RaceContainer.Instance.currentRaceController = null;
         Time.Scale = 1;
         AdsManager.Existing?.ShowInterstitialByTime();

@@ -58,10 +58,9 @@ public sealed partial class CarCanvas : Singleton<CarCanvas>
                 break;
             case CarInteractableTrigger.DeliveryPoint:
                 ActiveDeliveryFinishPanel(true);
-            case CarInteractableTrigger.Garage when !isBusy:
-                ChangeController.Instance.EnterGarage();
                 break;
-            default:
+            case CarInteractableTrigger.Garage:
+                ChangeController.Instance.EnterGarage();
                 break;
         }
     }

@@ -1,5 +1,3 @@
-using Backroads.Game.Property;
-
 namespace Backroads.Game.Hud;
 
 // The entrance button: where the player stands.

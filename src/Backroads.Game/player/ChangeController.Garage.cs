@@ -12,6 +12,8 @@ public sealed partial class ChangeController
 
     public void EnterGarage()
     {
+        if (CarCanvas.Instance.isBusy)
+            return;
         PlayerOutsideCar();
         ActiveMenuCanvas(true);
         SetInGarage(true);

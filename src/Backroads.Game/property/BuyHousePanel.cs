@@ -3,8 +3,7 @@ namespace Backroads.Game.Property;
 /// <summary>The offer of the house at whose door the player stands.</summary>
 public sealed class BuyHousePanel : Singleton<BuyHousePanel>
 {
-    static readonly Paint Green = 0x00FF00;
-    static readonly Paint Red = 0xFF0000;
+    public required (Paint With, Paint Without) GarageColours { get; init; }
 
     public required Label offerText { get; init; }
 
@@ -20,7 +19,7 @@ public sealed class BuyHousePanel : Singleton<BuyHousePanel>
     {
         houseTypeText.Text = (isApartment ? WordIDs.houseTypeApartment : WordIDs.houseTypeHouse).Text();
         haveGarageText.Text = (isHaveGarage ? WordIDs.garageHave : WordIDs.garageHaveNot).Text();
-        haveGarageText.Colour = isHaveGarage ? Green : Red;
+        haveGarageText.Colour = isHaveGarage ? GarageColours.With : GarageColours.Without;
         housePhotoImage.Picture = housePhoto;
         SetPanelValues();
     }

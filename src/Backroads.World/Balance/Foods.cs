@@ -1,4 +1,3 @@
-using Backroads.Game.Property;
 using Backroads.World.Models.Food;
 
 namespace Backroads.World.Balance;

@@ -8,7 +8,7 @@ public sealed record RaceTerms(RaceDifficulty Difficulty, int Prize, float Gold 
     public static readonly RaceTerms Village = new(RaceDifficulty.Easy, 1500, Gold: 48, Silver: 55, Bronze: 66);
     public static readonly RaceTerms Ring = new(RaceDifficulty.Normal, 2500, Gold: 64, Silver: 72, Bronze: 85);
     public static readonly RaceTerms Forest = new(RaceDifficulty.Hard, 4000, Gold: 57, Silver: 63, Bronze: 72);
-    public static readonly RaceTerms Gosha = new(RaceDifficulty.Easy, 1500, Gold: 53, Silver: 58, Bronze: 65);
+    public static readonly RaceTerms Gosha = new(RaceDifficulty.Easy, 1500, Gold: 57, Silver: 62, Bronze: 70);
     public static readonly RaceTerms Airfield = new(RaceDifficulty.Normal, 3000);
 
     public int SecondPrize => Prize * 60 / 100;

@@ -38,6 +38,10 @@ public static partial class Kit
             .Spaced(12).Padded(new Edges(10, 10, 20, 10)).AtMost(520).Skinned(Theme.Glass)
             .At(Anchor.Top, 96).Named("Toast");
 
+    /// <summary>A word across the corner of a photo.</summary>
+    public static Row Ribbon(Phrase text) => Row(Text(text, 14, Palette.Ink, isBold: true))
+        .Padded(10, 4).Skinned(new Skin(Palette.Amber, 8)).At(Anchor.BottomLeft, 8);
+
     /// <summary>A name at the left and its value at the right.</summary>
     public static Row Stat(Picture? icon, Phrase name, Widget value)
     {

@@ -18,6 +18,7 @@ public sealed class StartIvanychQuest : StoryQuest
     {
         SavedData.GetFirstCar++;
         SavedData.SetBuyingHouses(StartHouse, 1);
+        GarageManager.Instance.CheckBuyngGarage();
         SeeOff();
     }
 

@@ -71,9 +71,6 @@ static class DoorPanels
         Strong(WordIDs.congratulation.Text()),
         Caption(WordIDs.buyBusinessCongrats.Text())).AtMost(440).Hidden();
 
-    static Row Ribbon(Phrase text) => Row(Text(text, 14, Palette.Ink, isBold: true))
-        .Padded(10, 4).Skinned(new Skin(Palette.Amber, 8)).At(Anchor.BottomLeft, 8);
-
     static T Raised<T>(Widget hud, Dialog offer, T panel) where T : Component
     {
         hud.Add(offer.Compact().With(panel, new ZoneOffer()).Hidden());

@@ -1,4 +1,3 @@
-using Backroads.Game.Property;
 using Backroads.World.Models.Food;
 using Backroads.World.Models.Town.City;
 using Backroads.World.Models.Town.Lakeside;

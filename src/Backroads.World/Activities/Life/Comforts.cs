@@ -1,5 +1,3 @@
-using Backroads.Game.Property;
-
 namespace Backroads.World.Activities.Life;
 
 /// <summary>Places to sleep and to eat, for whoever furnishes a room. Each comes ready to be added to the world.</summary>

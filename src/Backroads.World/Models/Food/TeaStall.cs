@@ -35,7 +35,7 @@ public static class TeaStall
         }
     }
 
-    static void Samovar(MeshBuilder mesh)
+    internal static void Samovar(MeshBuilder mesh)
     {
         var brass = Palette.Gold;
         mesh.Turned(default, 10, brass, 0.13f, 0, 0.05f, 0.1f, 0.17f, 0.2f, 0.2f, 0.4f);
