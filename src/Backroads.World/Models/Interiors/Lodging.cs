@@ -46,5 +46,6 @@ public sealed class Lodging
 
     /// <summary>From the corner by the door towards the bed.</summary>
     public Photo Photo => field ??= new Photo(
-        Model, Pose.LookingAt(V(room.Width * 0.22f, 1.55f, room.Depth * 0.32f), V(-room.Width * 0.22f, 1, -room.Depth / 2))) { FieldOfView = Degrees(44) };
+        Model, Pose.LookingAt(V(room.Width * 0.22f, 1.55f, room.Depth * 0.32f), V(-room.Width * 0.22f, 1, -room.Depth / 2)))
+    { FieldOfView = Degrees(44) };
 }
