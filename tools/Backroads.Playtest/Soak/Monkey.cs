@@ -161,6 +161,10 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
             physics.Raycast(waist - reach, reach, 2 * radius, out _, Layer.Ground | Layer.Vehicle, Modes.playerInCar ? game.Car.Body : null));
         if (isCramped || floor.Point.Y is < Waters.Level and > -OneStorey)
             return false;
+        // A room's floor runs on beneath its walls, so indoors the place must be in sight.
+        var way = floor.Point - game.Feet;
+        if (floor.Point.Y < -OneStorey && physics.Raycast(game.Player.Eye.Position, way, way.Length(), out _, Layer.Ground))
+            return false;
         var pose = new Pose(floor.Point + Up * 0.1f, yaw);
         if (Modes.playerInCar)
             game.Car.PlaceAt(pose);
