@@ -1,4 +1,5 @@
 using Backroads.Game.Player;
+using Backroads.Game.Shell;
 
 namespace Backroads.Playtest.Soak;
 
@@ -10,7 +11,11 @@ sealed partial class Monkey
     /// <summary>The keys that close, leave and confirm.</summary>
     static readonly Key[] WaysOut = [Key.Escape, Key.G, Key.E, Key.Enter];
 
-    bool IsWalkingFreely => CanTravel && !Modes.playerInCar && Time.Scale == 1 && !DeathTrigger.Instance.IsRunning;
+    bool IsWalkingFreely => CanTravel && !Modes.playerInCar && Time.Scale == 1 && !DeathTrigger.Instance.IsRunning
+        && (!MissionManager.Instance.isMissionActive || MayKeepTheLock);
+
+    /// <summary>A delivery is cancelled at the wheel, and a quest's way out depends on its step.</summary>
+    bool MayKeepTheLock => game.Delivery.deliveryInProgress || game.Story.questList.Active is not null;
 
     public void FindWayOut()
     {
