@@ -1,6 +1,3 @@
-using Backroads.Kits.Touch;
-using Backroads.Kits.Vehicles;
-
 namespace Backroads.Game.Player;
 
 /// <summary>The settings' control section: the look sensitivity and the on-screen driving scheme.</summary>

@@ -1,32 +1,37 @@
 namespace Backroads.Game.Player;
 
-// All that a death ends, in its order. Each activity writes its step in a file of its own, DeathTrigger.<Activity>.cs.
+// All that a death ends, in its order.
 public sealed partial class DeathTrigger
 {
     /// <summary>As the player begins to die.</summary>
-    void LeaveModes()
+    static void LeaveModes()
     {
         MenuCanvas.Instance.HideAllItems();
         if (TimeManager.Instance.isPlayerSleep)
             TimeManager.Instance.WakeUpNow();
-        LeaveGarage();
-        EndDialogue();
+        if (ChangeController.Instance.IsInGarage)
+            ChangeController.Instance.ExitGarageWithoutCar();
+        DialogueSystem.Existing?.Abort();
     }
 
     /// <summary>With the game-over panel up. Of several failures the banner shows the last.</summary>
-    void CheckMissionInProgress()
+    static void CheckMissionInProgress()
     {
-        TellQuestsOfDeath();
+        var journal = QuestController.Existing?.questList;
+        var quest = journal?.Active;
+        journal?.Cues.Send(QuestMessages.PlayerDead);
         FailDelivery();
-        FailQuest();
+        if (quest is not null)
+            FailQuest(quest);
         FailRace();
-        EndShift();
+        BusinessWorkManager.Instance.EndWorkByDeath();
     }
 
     /// <summary>After the respawn. Whatever stage an activity was in, the player is on foot and free.</summary>
-    void SetFree()
+    static void SetFree()
     {
-        ResetMiniMissions();
+        MenuCanvas.Instance.miniMissionsPanel.CloseAllMissionStuff();
+        MiniMissionsManager.Instance.ResetMissions();
         var modes = ChangeController.Instance;
         foreach (var canvas in (ReadOnlySpan<Node>)[modes.playerCanvas, modes.carCanvas, modes.menuCanvas])
             CloseDialogsOf(canvas);
@@ -48,19 +53,34 @@ public sealed partial class DeathTrigger
         }
     }
 
-    partial void LeaveGarage();
+    /// <summary>A delivery that has been paid ends, but does not fail.</summary>
+    static void FailDelivery()
+    {
+        var delivery = CargoDeliveryManager.Instance;
+        if (delivery.deliveryInProgress)
+            GameOverPanel.Instance.ShowMissionFailedMessage(WordIDs.deliveryFailed.Text());
+        if (delivery.Order is not null)
+            delivery.EndDelivery();
+    }
 
-    partial void EndDialogue();
+    static void FailQuest(Quest quest)
+    {
+        GameOverPanel.Instance.ShowMissionFailedMessage(WordIDs.missionFailed.Text());
 
-    partial void TellQuestsOfDeath();
+        // A quest that heard of the death has restarted itself.
+        if (quest.State != QuestState.Active)
+            return;
+        MissionManager.Instance.FinishMission();
+        QuestController.Instance.RestartQuest(quest);
+    }
 
-    partial void FailDelivery();
-
-    partial void FailQuest();
-
-    partial void FailRace();
-
-    partial void EndShift();
-
-    partial void ResetMiniMissions();
+    static void FailRace()
+    {
+        if (RaceContainer.Existing is not { IsRaceOpen: true } races)
+            return;
+        if (!CarCanvas.Instance.finishRacePanel.IsShown)
+            GameOverPanel.Instance.ShowMissionFailedMessage(WordIDs.raceFailed.Text());
+        CarCanvas.Instance.ExitRaceButton();
+        races.currentRaceController = null;
+    }
 }
