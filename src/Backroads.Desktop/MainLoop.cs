@@ -4,6 +4,7 @@ using Backroads.Desktop.Rendering;
 using Backroads.Desktop.Sound;
 using Backroads.Desktop.Windowing;
 using Backroads.World;
+using Backroads.World.Landscape;
 
 namespace Backroads.Desktop;
 
@@ -36,7 +37,7 @@ static class MainLoop
         using var runtime = new Runtime(host, Content.Translations, Content.Scenes);
         runtime.OpenScene(Content.Menu);
         // Painted behind the menu, so that the first frame of the world need not wait for it.
-        _ = Task.Run(World.Landscape.MapPicture.Raster.Paint);
+        _ = Task.Run(MapPicture.Raster.Paint);
         long last = host.Clock.GetTimestamp();
         while (!window.IsCloseRequested && !host.WantsToQuit)
         {

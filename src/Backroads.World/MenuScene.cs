@@ -1,5 +1,3 @@
-using Backroads.Kits.Sky;
-using Backroads.World.Models.Cars;
 using Backroads.World.Sounds.Music;
 
 namespace Backroads.World;

@@ -1,3 +1,6 @@
+using Backroads.World.Activities.Story;
+using Backroads.World.Places.Villages;
+
 namespace Backroads.World;
 
 /// <summary>The open world: the land, the player and the HUDs, and then each feature in turn.</summary>
@@ -7,8 +10,8 @@ static class WorldScene
     static readonly Action<WorldParts>[] Features =
     [
         PlayerModes.Build,
-        Places.Landmarks.Build,
-        Places.Villages.ChimneySmoke.Build,
+        Landmarks.Build,
+        ChimneySmoke.Build,
         Advertising.Build,
         Mortality.Build,
         Cafes.Build,
@@ -25,8 +28,8 @@ static class WorldScene
         Enterprise.Build,
         WorkShifts.Build,
         Challenges.Build,
-        Activities.Story.Storyline.Build,
-        Activities.Story.Intro.Build,
+        Storyline.Build,
+        Intro.Build,
         Races.Build,
         Residents.Build,
         MovingProps.Build,

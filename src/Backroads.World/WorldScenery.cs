@@ -1,5 +1,4 @@
 using Backroads.World.Landscape;
-using Backroads.World.Places;
 
 namespace Backroads.World;
 

@@ -1,12 +1,9 @@
-using Backroads.Game.Vehicles;
 using Backroads.Kits.Adverts;
-using Backroads.World;
 using Backroads.World.Activities.Businesses;
 using Backroads.World.Activities.Life;
 using Backroads.World.Activities.Motoring;
 using Backroads.World.Activities.Property;
 using Backroads.World.Activities.Racing;
-using Backroads.World.Balance;
 
 namespace Backroads.Tests;
 

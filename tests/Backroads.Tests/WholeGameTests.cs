@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Backroads.Playtest.Soak;
-using Backroads.World;
 
 namespace Backroads.Tests;
 

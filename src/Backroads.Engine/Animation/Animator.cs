@@ -44,8 +44,6 @@ public sealed class Animator(IReadOnlyList<AnimationState> states, params IReadO
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    public void SetInt(string name, int value) => SetFloat(name, value);
-
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     /// <summary>Stays set until a transition takes it.</summary>
@@ -55,8 +53,6 @@ public sealed class Animator(IReadOnlyList<AnimationState> states, params IReadO
     public bool Has(string name) => parameters.ContainsKey(name);
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
-
-    public int GetInt(string name) => (int)GetFloat(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 

@@ -20,9 +20,6 @@ public static class Tween
     public static IEnumerable<Wait> Move(Entity entity, Vector3 to, float seconds) =>
         From(() => entity.LocalPosition, seconds, (from, t) => entity.LocalPosition = Vector3.Lerp(from, to, t));
 
-    public static IEnumerable<Wait> Rotate(Entity entity, Quaternion to, float seconds) =>
-        From(() => entity.LocalRotation, seconds, (from, t) => entity.LocalRotation = Quaternion.Slerp(from, to, t));
-
     public static IEnumerable<Wait> Scale(Entity entity, Vector3 to, float seconds) =>
         From(() => entity.Scale, seconds, (from, t) => entity.Scale = Vector3.Lerp(from, to, t));
 

@@ -8,7 +8,6 @@ public sealed class Entity(string name) : Node(name)
     Pose world;
     Vector3 worldScale;
     bool isStale = true;
-    int revision;
 
     public Entity(string name, Pose localPose) : this(name) => local = localPose;
 
@@ -85,14 +84,9 @@ public sealed class Entity(string name) : Node(name)
 
     public Matrix4x4 Matrix => Matrix4x4.CreateScale(Fresh().worldScale) * world.Matrix;
 
-    /// <summary>Changes whenever this entity or a parent was moved.</summary>
-    public int Revision => Fresh().revision;
-
     public Vector3 ToWorld(Vector3 localPoint) => Pose.ToWorld(localPoint * worldScale);
 
     public Vector3 ToLocal(Vector3 worldPoint) => Pose.ToLocal(worldPoint) / worldScale;
-
-    public void LookAt(Vector3 target) => Rotation = Facing(target - Position);
 
     /// <summary>Changes the parent and stays in place. With no parent the entity goes to the scene's root.</summary>
     public void SetParent(Entity? parent)
@@ -120,7 +114,6 @@ public sealed class Entity(string name) : Node(name)
             (world, worldScale) = (local, scale);
         }
         isStale = false;
-        revision++;
         return this;
     }
 

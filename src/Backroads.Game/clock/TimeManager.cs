@@ -1,5 +1,3 @@
-using Backroads.Kits.Sky;
-
 namespace Backroads.Game.Clock;
 
 /// <summary>Keeps the sky's hour across runs, and measures how long the game was closed.</summary>

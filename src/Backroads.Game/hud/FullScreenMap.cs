@@ -1,5 +1,3 @@
-using Backroads.Kits.Minimap;
-
 namespace Backroads.Game.Hud;
 
 /// <summary>Switches the map between its corner and the whole screen.</summary>

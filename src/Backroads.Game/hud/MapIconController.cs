@@ -1,5 +1,3 @@
-using Backroads.Kits.Minimap;
-
 namespace Backroads.Game.Hud;
 
 /// <summary>Takes the map icon of someone or something to interact with off the map while an activity runs.</summary>

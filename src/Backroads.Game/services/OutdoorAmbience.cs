@@ -1,5 +1,3 @@
-using Backroads.Kits.Sky;
-
 namespace Backroads.Game.Services;
 
 /// <summary>Keeps the background's clip in step with the sky, whether it is playing or not.</summary>

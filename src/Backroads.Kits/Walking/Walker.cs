@@ -100,12 +100,6 @@ public sealed class Walker : Component
         Pitch += amount.Y * LookSensitivity;
     }
 
-    public void LookAt(Vector3 target)
-    {
-        Entity.Rotation = Turn(YawOf(target - Entity.Position));
-        Pitch = PitchOf(target - Eye.Position);
-    }
-
     protected override void OnStep()
     {
         float speed = MaxWalkSpeed * (IsCrouching ? CrouchFactor : IsSprinting ? SprintFactor : 1);

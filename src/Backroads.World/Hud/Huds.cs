@@ -24,4 +24,11 @@ sealed class Huds
     public InCarHud InCar { get; } = new();
 
     public MenuLayer Menu { get; }
+
+    /// <summary>Keeps a card in the task corner of whichever HUD is shown.</summary>
+    public void ShareTask(Widget card)
+    {
+        OnFoot.Task.Holding(card).Attach(new HudGuest(card));
+        InCar.Task.Attach(new HudGuest(card));
+    }
 }

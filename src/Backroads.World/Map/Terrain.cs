@@ -14,8 +14,6 @@ public static class Terrain
 
     public static float Height(Vector2 point) => Grid.HeightAt(point.X, point.Y);
 
-    public static Vector3 At(float x, float z) => V(x, Height(x, z), z);
-
     public static Vector3 At(Vector2 point) => point.AtHeight(Height(point));
 
     public static Vector3 Normal(Vector2 point, float span = Lattice.Cell)

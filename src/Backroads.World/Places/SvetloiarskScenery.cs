@@ -1,4 +1,3 @@
-using Backroads.World.Models.Cars;
 using Backroads.World.Models.Street;
 using Backroads.World.Models.Town;
 using Backroads.World.Models.Town.City;

@@ -25,8 +25,6 @@ public static partial class Icons
 
     public static Icon Play { get; } = New.Fill("M7.5 5L19 12L7.5 19Z", 1.4f);
 
-    public static Icon Pause { get; } = New.Line("M8 6v12M16 6v12", 4.4f);
-
     public static Icon Restart { get; } =
         New.Line("M19.5 15C16 24 2 20 4 10.5C6 3 15 2 19.5 9M20.5 3.5v6h-6", 2.5f);
 
@@ -34,9 +32,6 @@ public static partial class Icons
 
     public static Icon Gear { get; } = New.Disc(12, 12, 7.4f)
         .Line("M12 3.7v16.6M4.8 7.85l14.4 8.3M4.8 16.15l14.4-8.3", 4.6f).CutDisc(12, 12, 3.3f);
-
-    public static Icon List { get; } =
-        New.Line("M9.5 6H21M9.5 12H21M9.5 18H21", 2.5f).Line("M4 6h0M4 12h0M4 18h0", 3.8f);
 
     public static Icon Lock { get; } = New.Line("M8 11V7.5c0-6 8-6 8 0V11").Fill("M6 12h12v8H6Z", 1.6f)
         .CutLine("M12 14.5v3", 2.2f);
@@ -52,9 +47,6 @@ public static partial class Icons
         New.Fill("M12 4L3 19.5h18Z", 1.6f).CutLine("M12 9v4.5", 2.3f).CutDisc(12, 17.3f, 1.4f);
 
     public static Icon Info { get; } = New.Disc(12, 12, 10).CutLine("M12 11.5V17", 2.4f).CutDisc(12, 7.4f, 1.5f);
-
-    public static Icon Sound { get; } =
-        New.Fill("M3 9.5h3.5L11.5 5v14l-5-4.5H3Z", 0.8f).Line("M15.5 9q2.5 3 0 6M18.5 5.5q6 6.5 0 13", 2);
 
     public static Icon Music { get; } =
         New.Line("M9 18V5.5l11-2V16M9 8l11-2").Disc(6.6f, 18, 3.5f).Disc(17.6f, 16, 3.5f);

@@ -33,9 +33,6 @@ public static partial class Icons
 
     public static Icon Throw { get; } = New.Disc(17, 7, 4.8f).Line("M3 15q2-5 6-7M5.5 21q1-6 6-9.5M12 21q.5-4 3-6", 2);
 
-    public static Icon Eye { get; } =
-        New.Fill("M2 12C7 3.5 17 3.5 22 12C17 20.5 7 20.5 2 12Z", 0.6f).CutDisc(12, 12, 4.6f).Disc(12, 12, 2.6f);
-
     public static Icon Skull { get; } = New.Disc(12, 10.5f, 8.8f).Fill("M8 16h8v5H8Z", 1)
         .CutDisc(8.5f, 11.5f, 2.3f).CutDisc(15.5f, 11.5f, 2.3f).CutLine("M10.3 19v4M13.7 19v4", 1.2f);
 
@@ -50,8 +47,6 @@ public static partial class Icons
 
     public static Icon Flag { get; } = New.Line("M5 3v18.5").Fill("M5 4c5-3 9 3 15 0v10c-6 3-10-3-15 0Z", 0.4f);
 
-    public static Icon Target { get; } = New.Line("O12 12 9.3O12 12 5", 2).Disc(12, 12, 1.8f);
-
     public static Icon Ball { get; } = New.Disc(12, 12, 10)
         .CutLine("M12 1v22M1 12h22M4 4.5q7 7.5 0 15M20 4.5q-7 7.5 0 15", 1.2f);
 
@@ -59,8 +54,6 @@ public static partial class Icons
         New.Fill("M12 17C2 12 4 1.5 12 1.5C20 1.5 22 12 12 17l-1.5 2h3Z").Line("M12 19q-2 2 0 3.5", 1.3f);
 
     public static Icon Quest { get; } = New.Line("M12 4v9.5", 4.4f).Disc(12, 20, 2.5f);
-
-    public static Icon Question { get; } = New.Line("M7 8c0-7 11-6 10 0c-.5 3-5 3-5 6.5", 3.2f).Disc(12, 20.3f, 2);
 
     public static Icon Book { get; } = New.Fill("M2.5 5q4-2 8 .5v14.5q-4-2.5-8-.5ZM21.5 5q-4-2-8 .5V20q4-2.5 8-.5Z", 0.6f);
 

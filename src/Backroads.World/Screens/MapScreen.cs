@@ -1,4 +1,3 @@
-using Backroads.Kits.Minimap;
 using Backroads.World.Landscape;
 using static Backroads.World.Screens.Kit;
 

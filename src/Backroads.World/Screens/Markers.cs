@@ -1,6 +1,3 @@
-using Backroads.Kits.Minimap;
-using Backroads.Kits.Waypoints;
-
 namespace Backroads.World.Screens;
 
 /// <summary>What leads the player to things: icons on the map and waypoints over the view.</summary>

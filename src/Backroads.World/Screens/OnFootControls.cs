@@ -1,5 +1,3 @@
-using Backroads.Kits.Touch;
-
 namespace Backroads.World.Screens;
 
 /// <summary>The on-foot controls. Only a touch screen shows them: a stick, two buttons, and the rest to look round.</summary>

@@ -1,5 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Kits.Touch;
 using static Backroads.World.Screens.Kit;
 
 namespace Backroads.World.Screens;

@@ -2,25 +2,11 @@ using static Backroads.World.Sounds.Foley;
 
 namespace Backroads.World.Sounds;
 
-/// <summary>Things that bounce, fall, burst and break.</summary>
+/// <summary>Things that fall and break.</summary>
 public static class PropSounds
 {
-    public static readonly SoundClip BallBounce = Synth.Shot("ball bounce", 0.3f, -19, wave => wave
-        .Add(Thump(120, 0.03f))
-        .Add(new Wave(0.3f).Strike(840, 0.05f, 1, 1.6f, 2.15f), 0.18f)
-        .Add(Burst(1200, 0.005f), 0.2f));
-
     public static readonly SoundClip ItemThud = Synth.Shot("item thud", 0.25f, -21, wave => wave
         .Add(Thump(90, 0.03f)).Add(Wood(210), 0.6f).Add(Burst(600, 0.015f), 0.3f));
-
-    public static readonly SoundClip Splash = Synth.Shot("splash", 1.5f, -17, wave => wave
-        .Add(Thump(75, 0.07f), 0.6f)
-        .Add(new Wave(1.4f).Noise().BandPass(t => 900 + 1800 * Exp(-t / 0.2f), 0.7f).Decay(0.28f).Fade(0.02f, 0))
-        .Scatter(30, 0.12f, 1.2f, 0.16f, seed: 5, Bubble)
-        .LowPass(6000));
-
-    public static readonly SoundClip BalloonPop = Synth.Shot("balloon pop", 0.4f, -18, wave => wave
-        .Add(Burst(1500, 0.012f)).Add(Thump(210, 0.012f), 0.8f).Drive(3).Reverb(0.3f, 0.4f));
 
     public static readonly SoundClip[] WoodCracks = [WoodCrack(1), WoodCrack(2), WoodCrack(3)];
 

@@ -1,4 +1,3 @@
-using Backroads.Game.Villagers;
 using static Backroads.Game.Villagers.AnimationsStatesForNPC;
 using static Backroads.Game.Villagers.NPCStateController;
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Backroads.Desktop.Hosting;
 
 namespace Backroads.Tests.Desktop;
@@ -54,7 +55,7 @@ public sealed class StartupTests : IDisposable
         for (int i = 0; i < 100; i++)
             host.RecordEvent(name);
 
-        using var last = System.Text.Json.JsonDocument.Parse(File.ReadLines(folder["events.jsonl"]).Last());
+        using var last = JsonDocument.Parse(File.ReadLines(folder["events.jsonl"]).Last());
         Assert.Equal(name, last.RootElement.GetProperty("event").GetString());
         Assert.InRange(Directory.GetFiles(folder.Path, "events*").Sum(file => new FileInfo(file).Length), 1, 2_300_000);
     }
@@ -64,8 +65,8 @@ public sealed class StartupTests : IDisposable
     {
         File.WriteAllText(folder["a file"], "");
         using var host = new DesktopHost(new Options(Path.Combine(folder["a file"], "data")));
-        using var runtime = new Runtime(host, Backroads.World.Content.Translations, Backroads.World.Content.Scenes);
-        runtime.OpenScene(Backroads.World.Content.OpenWorld);
+        using var runtime = new Runtime(host, Content.Translations, Content.Scenes);
+        runtime.OpenScene(Content.OpenWorld);
         SavedData.PlayerMoney = 5;
         runtime.Frame(0.01f);
         runtime.Frame(0.01f);

@@ -3,8 +3,6 @@ using System.Diagnostics;
 using System.Text.Json;
 using Backroads.Desktop.Rendering;
 using Backroads.Desktop.Windowing;
-using Backroads.Game.Player;
-using Backroads.World;
 
 namespace Backroads.Playtest.Bench;
 

@@ -1,5 +1,4 @@
 using Backroads.Playtest.Shots;
-using Backroads.World.Map;
 
 namespace Backroads.Playtest.Bench;
 

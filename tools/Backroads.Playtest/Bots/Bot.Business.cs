@@ -1,7 +1,4 @@
 using Backroads.Game.Business;
-using Backroads.Game.Hud;
-using Backroads.Game.ItemsInHand;
-using Backroads.Game.Shell;
 using Backroads.Game.Work;
 using Backroads.World.Activities.Businesses;
 

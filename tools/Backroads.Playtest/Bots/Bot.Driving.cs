@@ -1,6 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Game.Vehicles;
-using Backroads.Kits.Vehicles;
 using Backroads.World.Map.Routes;
 using Route = Backroads.Kits.Vehicles.Route;
 

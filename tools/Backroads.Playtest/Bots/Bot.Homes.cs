@@ -1,9 +1,5 @@
 using Backroads.Game.Clock;
-using Backroads.Game.Hud;
-using Backroads.Game.Player;
-using Backroads.Game.Shell;
 using Backroads.World.Activities.Property;
-using Backroads.World.Balance;
 using Backroads.World.Vehicles;
 
 namespace Backroads.Playtest;

@@ -1,6 +1,4 @@
 using Backroads.Game.Clock;
-using Backroads.Game.Hud;
-using Backroads.Game.Player;
 using Backroads.Game.Property;
 
 namespace Backroads.Playtest;

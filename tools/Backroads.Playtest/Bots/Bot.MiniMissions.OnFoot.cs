@@ -1,4 +1,3 @@
-using Backroads.Game.ItemsInHand;
 using Backroads.Game.MiniMissions;
 using Backroads.World.Activities.MiniMissions;
 

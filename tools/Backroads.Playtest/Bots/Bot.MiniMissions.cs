@@ -1,9 +1,5 @@
-using Backroads.Game.Hud;
 using Backroads.Game.MiniMissions;
-using Backroads.Game.Shell;
 using Backroads.World.Activities.MiniMissions;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 
 namespace Backroads.Playtest;
 

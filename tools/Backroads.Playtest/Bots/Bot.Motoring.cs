@@ -1,6 +1,4 @@
 using Backroads.Game.Cargo;
-using Backroads.Game.Hud;
-using Backroads.Game.Vehicles;
 using Backroads.World.Activities.Motoring;
 using Backroads.World.Vehicles;
 

@@ -1,4 +1,3 @@
-using Backroads.Game.Hud;
 using Backroads.Game.Race;
 using Backroads.World.Activities.Racing;
 using Backroads.World.Map.Routes;

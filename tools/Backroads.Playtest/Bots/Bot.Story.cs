@@ -1,9 +1,8 @@
-using Backroads.Game.Player;
 using Backroads.Game.Quests;
-using Backroads.Game.Shell;
 using Backroads.Game.Tutorials;
 using Backroads.Kits.Dialogue;
 using Backroads.Kits.Quests;
+using Backroads.World.Activities.Racing;
 
 namespace Backroads.Playtest;
 
@@ -24,7 +23,7 @@ public static partial class Bot
 
         public void PassLookLesson()
         {
-            game.WaitUntil(() => ChangeController.Instance.HasStarted && !Game.Hud.MenuCanvas.Instance.loadingPanel.IsShown);
+            game.WaitUntil(() => ChangeController.Instance.HasStarted && !MenuCanvas.Instance.loadingPanel.IsShown);
             for (int frame = 0; StartTutorialPanel.Instance.tutorialStep == 0 && frame < 600; frame++)
             {
                 game.Runtime.Input.MoveMouse(V(frame / 12 % 2 == 0 ? 3 : -3, 0));
@@ -51,7 +50,7 @@ public static partial class Bot
         public void TravelNear(Vector3 place)
         {
             if ((ChangeController.Instance.Traveller.Position - place).Length() > LongestWalk)
-                game.DriveOver(World.Map.Atlas.NearestRoad(place.XZ()).Position, within: 4);
+                game.DriveOver(Atlas.NearestRoad(place.XZ()).Position, within: 4);
             if (ChangeController.Instance.playerInCar)
                 game.GetOutOfCar();
         }
@@ -131,7 +130,7 @@ public static partial class Bot
         {
             game.Accept(game.Story.GoshaRace);
             game.GetInCar();
-            game.DriveToRace(World.Activities.Racing.Courses.Gosha);
+            game.DriveToRace(Courses.Gosha);
             game.StartRace();
         }
 
@@ -139,7 +138,7 @@ public static partial class Bot
         {
             game.LineUpForGosha();
             game.DriveRace();
-            game.Click(Game.Hud.Words.Text(Game.Hud.WordIDs.isContinue));
+            game.Click(WordIDs.isContinue.Text());
         }
 
         public void PlayParcel()

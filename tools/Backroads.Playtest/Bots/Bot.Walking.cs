@@ -1,4 +1,3 @@
-using Backroads.Game.Player;
 using Backroads.Kits.Touch;
 using Backroads.Kits.Walking;
 

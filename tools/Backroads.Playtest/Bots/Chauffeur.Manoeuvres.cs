@@ -1,5 +1,3 @@
-using Backroads.Kits.Vehicles;
-
 namespace Backroads.Playtest;
 
 // Slow driving off the road: yards, turning round and getting unstuck.

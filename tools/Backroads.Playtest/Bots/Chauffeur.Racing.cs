@@ -1,5 +1,3 @@
-using Backroads.Kits.Vehicles;
-
 namespace Backroads.Playtest;
 
 // Among other cars.

@@ -1,5 +1,3 @@
-using Backroads.Kits.Vehicles;
-
 namespace Backroads.Playtest;
 
 /// <summary>One drive of the bot's: it works the keys until it has arrived or <paramref name="until"/> holds.</summary>

@@ -1,7 +1,3 @@
-using Backroads.Kits.Vehicles;
-using Backroads.World.Balance;
-using Backroads.World.Map;
-
 namespace Backroads.Playtest;
 
 /// <summary>Feels whether there is room for a car.</summary>

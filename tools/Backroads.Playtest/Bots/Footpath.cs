@@ -1,5 +1,3 @@
-using Backroads.World.Map;
-
 namespace Backroads.Playtest;
 
 /// <summary>Finds a way on foot by feeling for the ground and for obstacles, cell by cell.</summary>

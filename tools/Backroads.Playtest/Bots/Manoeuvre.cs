@@ -1,6 +1,3 @@
-using Backroads.Kits.Vehicles;
-using Backroads.World.Map;
-
 namespace Backroads.Playtest;
 
 /// <summary>Plans a car's way round obstacles as short arcs, forwards and in reverse.</summary>

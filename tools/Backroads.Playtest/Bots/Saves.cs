@@ -1,7 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Game.Shell;
-using Backroads.World;
-
 namespace Backroads.Playtest;
 
 /// <summary>Saves to start from, so that a test or a shot begins near what it is about.</summary>

@@ -1,4 +1,3 @@
-using Backroads.Game.Shell;
 using Backroads.Game.Work;
 using Backroads.World.Activities.Businesses;
 

@@ -1,10 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Game.Shell;
-using Backroads.Game.Vehicles;
-using Backroads.Kits.Vehicles;
-using Backroads.World;
-using Backroads.World.Balance;
-using Backroads.World.Map;
 using Backroads.World.Vehicles;
 
 namespace Backroads.Playtest.Shots;

@@ -1,6 +1,3 @@
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
-
 namespace Backroads.Playtest.Shots;
 
 /// <summary>The countryside as a driver sees it.</summary>

@@ -1,7 +1,4 @@
-using Backroads.Game.Shell;
 using Backroads.World.Activities.Property;
-using Backroads.World.Balance;
-using Backroads.World.Map.Plans;
 
 namespace Backroads.Playtest.Shots;
 

@@ -1,6 +1,3 @@
-using Backroads.Game.Shell;
-using Backroads.World.Map.Plans;
-
 namespace Backroads.Playtest.Shots;
 
 /// <summary>The two HUDs in the home village.</summary>

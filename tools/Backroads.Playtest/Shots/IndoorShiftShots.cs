@@ -1,4 +1,3 @@
-using Backroads.Game.ItemsInHand;
 using Backroads.Game.Work;
 using Backroads.World.Activities.Businesses;
 

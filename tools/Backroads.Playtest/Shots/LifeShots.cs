@@ -1,10 +1,5 @@
-using Backroads.Game.Hud;
-using Backroads.Game.Player;
 using Backroads.Game.Services;
-using Backroads.Game.Shell;
-using Backroads.Kits.Vehicles;
 using Backroads.World.Activities.Life;
-using Backroads.World.Balance;
 using Backroads.World.Screens;
 
 namespace Backroads.Playtest.Shots;

@@ -1,4 +1,4 @@
-using Backroads.World;
+using Backroads.Kits.Minimap;
 
 namespace Backroads.Playtest.Shots;
 
@@ -21,8 +21,8 @@ sealed class MenuShots : IShotList
     static void ZoomIn(HeadlessGame game)
     {
         game.Tap(Key.M);
-        var map = game.Scene.Screen.Descendants().OfType<Kits.Minimap.LargeMap>().Single();
-        game.MovePointer(map.PointOf(World.Map.Plans.PoddubnevoPlan.Church.Position.XZ()));
+        var map = game.Scene.Screen.Descendants().OfType<LargeMap>().Single();
+        game.MovePointer(map.PointOf(PoddubnevoPlan.Church.Position.XZ()));
         game.Runtime.Input.Scroll(5);
         game.Frame();
     }

@@ -1,5 +1,3 @@
-using Backroads.Game.Hud;
-using Backroads.World;
 using Backroads.World.Activities.MiniMissions;
 
 namespace Backroads.Playtest.Shots;

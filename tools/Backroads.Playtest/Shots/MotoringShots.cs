@@ -1,9 +1,4 @@
-using Backroads.Game.Hud;
-using Backroads.Game.Shell;
-using Backroads.Game.Vehicles;
 using Backroads.World.Activities.Motoring;
-using Backroads.World.Balance;
-using Backroads.World.Map.Plans;
 
 namespace Backroads.Playtest.Shots;
 

@@ -1,5 +1,3 @@
-using Backroads.Game.Vehicles;
-using Backroads.World.Balance;
 using Backroads.World.Models.People;
 using Backroads.World.Vehicles;
 

@@ -1,5 +1,3 @@
-using Backroads.World;
-using Backroads.World.Map;
 using Backroads.World.Models.Interiors;
 using Backroads.World.Models.Parts;
 using Backroads.World.Screens;

@@ -1,5 +1,3 @@
-using Backroads.World;
-
 namespace Backroads.Playtest.Shots;
 
 /// <summary>A named picture of the game, taken after <paramref name="Stage"/> has played it to the right moment.</summary>

@@ -1,5 +1,4 @@
 using Backroads.Kits.Sky;
-using Backroads.World;
 
 namespace Backroads.Playtest.Shots;
 

@@ -1,7 +1,5 @@
 using Backroads.Game.Quests;
-using Backroads.Game.Shell;
-using Backroads.World;
-using Backroads.World.Map.Plans;
+using Backroads.World.Activities.Racing;
 
 namespace Backroads.Playtest.Shots;
 
@@ -72,7 +70,7 @@ sealed class StoryShots : IShotList
         Quest("race-start", 3, game =>
         {
             game.Accept(game.Story.GoshaRace);
-            game.LookAt(World.Activities.Racing.Courses.Gosha.Start.Position + Up * 2);
+            game.LookAt(Courses.Gosha.Start.Position + Up * 2);
         }),
         Quest("race-countdown", 3, game => game.LineUpForGosha()),
         Quest("race-won", 3, game => game.PlayGoshasRace()),

@@ -22,7 +22,7 @@ sealed class Studio(Window window, Presenter presenter, DirectoryInfo folder, st
         try
         {
             var host = shot.Host();
-            host.Save.Save(Game.Shell.KeysForSave.currentLanguage, Texts.IndexOf(Languages[language]));
+            host.Save.Save(KeysForSave.currentLanguage, Texts.IndexOf(Languages[language]));
             using var game = shot.SceneIndex is { } index ? HeadlessGame.Open(index, host) : HeadlessGame.Empty(host);
             game.Runtime.WindowSize = window.Size;
             Texts.Language = Languages[language];

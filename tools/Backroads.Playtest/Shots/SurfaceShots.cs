@@ -1,5 +1,3 @@
-using Backroads.World;
-
 namespace Backroads.Playtest.Shots;
 
 /// <summary>Every kind of surface and light on one lawn, round the clock.</summary>

@@ -1,5 +1,3 @@
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using City = Backroads.World.Map.Plans.SvetloiarskPlan;
 using Lake = Backroads.World.Map.Plans.NizhnieLiapkiPlan;
 

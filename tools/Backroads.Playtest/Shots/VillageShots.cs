@@ -1,6 +1,3 @@
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
-
 namespace Backroads.Playtest.Shots;
 
 /// <summary>Poddubnevo and Zarechie as someone on foot sees them, and from the air.</summary>

@@ -1,8 +1,5 @@
 using Backroads.Game.Villagers;
 using Backroads.Kits.Fracture;
-using Backroads.World;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Places;
 
 namespace Backroads.Playtest.Shots;

@@ -1,6 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Game.Shell;
-
 namespace Backroads.Playtest.Soak;
 
 // Whatever it has got into, the visible buttons must lead back to free walking.

@@ -1,8 +1,5 @@
 using Backroads.Game.Interfaces;
-using Backroads.Game.ItemsInHand;
-using Backroads.Game.Player;
 using Backroads.Kits.Waypoints;
-using Backroads.World.Map;
 
 namespace Backroads.Playtest.Soak;
 

@@ -1,8 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Game.Shell;
-using Backroads.World;
-using Backroads.World.Balance;
-
 namespace Backroads.Playtest.Soak;
 
 /// <summary>One seed's play: sittings of random length on one real save file, with the game closed in between.</summary>

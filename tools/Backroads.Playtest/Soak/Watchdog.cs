@@ -1,8 +1,4 @@
-using Backroads.Game.Player;
 using Backroads.Game.Services;
-using Backroads.Game.Shell;
-using Backroads.Kits.Vehicles;
-using Backroads.World.Map;
 using Backroads.World.Models.Interiors;
 
 namespace Backroads.Playtest.Soak;

@@ -1,5 +1,3 @@
-using Backroads.Game.Race;
-
 namespace Backroads.Game.Quests;
 
 /// <summary>The fourth quest: Gosha's sprint has to be won. It pays nothing beyond the race's own prize.</summary>

@@ -1,5 +1,3 @@
-using Backroads.Game.Race;
-
 namespace Backroads.Game.Quests;
 
 /// <summary>At the start of Gosha's race: tells the quest when the countdown has run out.</summary>

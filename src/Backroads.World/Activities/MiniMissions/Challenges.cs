@@ -33,9 +33,7 @@ static class Challenges
             Test(world, Challenge.First).With(new RewardTest1Car { testID = Challenge.First.Id, uazHunter = goat }),
             Test(world, Challenge.Second).With(apartment),
             notice));
-        var corner = (Widget)world.Huds.Menu.Canvas.miniMissionsPanel.counterPanel.Node.Parent!;
-        world.Huds.OnFoot.Task.Holding(corner).Attach(new HudGuest(corner));
-        world.Huds.InCar.Task.Attach(new HudGuest(corner));
+        world.Huds.ShareTask((Widget)world.Huds.Menu.Canvas.miniMissionsPanel.counterPanel.Node.Parent!);
     }
 
     static Entity Test(WorldParts world, Challenge test)

@@ -18,10 +18,7 @@ static class WorkShifts
         ];
         world.Add(new Entity("Shifts").With(new BusinessWorkManager { businessWorks = shifts }))
             .Holding(shifts.Select(shift => shift.Node));
-        var manual = (Widget)world.Huds.Menu.Canvas.workPanel.workManualPanel.Node;
-        world.Huds.OnFoot.Task.Add(manual);
-        world.Huds.OnFoot.Task.Attach(new HudGuest(manual));
-        world.Huds.InCar.Task.Attach(new HudGuest(manual));
+        world.Huds.ShareTask((Widget)world.Huds.Menu.Canvas.workPanel.workManualPanel.Node);
     }
 
     /// <summary>The light at the street door of a business whose shift is worked indoors.</summary>

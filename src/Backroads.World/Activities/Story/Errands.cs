@@ -1,4 +1,3 @@
-using Backroads.World.Activities.Racing;
 using Backroads.World.Models.Town.City;
 
 namespace Backroads.World.Activities.Story;

@@ -1,5 +1,4 @@
 using Backroads.World.Models.Country;
-using Backroads.World.Models.Village;
 
 namespace Backroads.World.Landscape.Dressing;
 

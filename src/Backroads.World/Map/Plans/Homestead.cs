@@ -18,9 +18,6 @@ public sealed record Homestead(Plot Plot, House House, bool HasGarage)
     /// <summary>The open wicket, with its doorstep on the verge: the house's address.</summary>
     public Doorway Gate => Doorway.At(V(GateX, 0, Street), 1.5f).In(Plot.Pose);
 
-    /// <summary>The middles of the panes that face the street.</summary>
-    public IEnumerable<Vector3> FrontWindows => House.FrontWindows.Select(pane => HousePose.ToWorld(pane));
-
     public Pose GaragePose => Plot.PoseAt(DriveX, Street - 8.5f);
 
     /// <summary>Where it <see cref="HasGarage"/>: the doors, and the apron on which a car stands nose out.</summary>

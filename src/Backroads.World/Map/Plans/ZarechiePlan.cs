@@ -31,7 +31,6 @@ public static class ZarechiePlan
     public static readonly Pose SailHub = Mill.ToWorld(Windmill.Hub);
 
     public static readonly Pose Granary = MillYard.PoseAt(11, -9);
-    public static readonly Doorway GranaryEntrance = Outbuildings.BarnEntrance.In(Granary);
 
     public static readonly Plot Hotel = MainStreet.PlotAt(570, -50, 24, 16, Paving.None);
     public static readonly Doorway HotelEntrance = PoorHotel.Entrance.In(Hotel.Pose);

@@ -14,9 +14,6 @@ public static class Shrubs
     /// <summary>Three tall spikes of bloom, for the front of a house.</summary>
     public static readonly Variants Hollyhocks = new(6, BuildHollyhocks);
 
-    /// <summary>One plant, its head to +z.</summary>
-    public static readonly Variants Sunflower = new(4, (b, dice) => SunflowerAt(b, Vector3.Zero, dice));
-
     public static void SunflowerAt(MeshBuilder b, Vector3 foot, Dice dice)
     {
         if (b.Detail < DetailLevel.Middle)

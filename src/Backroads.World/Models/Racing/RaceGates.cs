@@ -1,6 +1,6 @@
 using Backroads.World.Landscape;
-using Backroads.World.Models.Town.Fabric;
 using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Fabric;
 
 namespace Backroads.World.Models.Racing;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Backroads.World;
 
 namespace Backroads.Tests.Engine.Localization;
 

@@ -1,4 +1,3 @@
-using Backroads.Kits.Walking;
 using Backroads.World.Models.People;
 
 namespace Backroads.Tests.Engine.Physics;

@@ -1,4 +1,3 @@
-using Backroads.Game.Vehicles;
 using Backroads.Tests.World.Vehicles;
 using Backroads.World.Activities.Motoring;
 

@@ -1,4 +1,3 @@
-using Backroads.Game.ItemsInHand;
 using Backroads.Kits.Minimap;
 using Backroads.World.Screens;
 
@@ -46,7 +45,7 @@ public sealed class MapTests : IDisposable
         game.Frame();
         game.MovePointer(here + V(2000, 0));
         game.Frame();
-        Assert.Equal(map.Rect.X, map.PointOf(V(-Backroads.World.Map.Atlas.HalfSize, 0)).X, 0.5);
+        Assert.Equal(map.Rect.X, map.PointOf(V(-Atlas.HalfSize, 0)).X, 0.5);
     }
 
     [Fact]

@@ -1,6 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.Kits.Vehicles;
-
 namespace Backroads.Tests.Game.Hud;
 
 public sealed class SettingsTests

@@ -1,7 +1,4 @@
 using Backroads.Game.MiniMissions;
-using Backroads.Game.Vehicles;
-using Backroads.World;
-using Backroads.World.Balance;
 
 namespace Backroads.Tests.Game.MiniMissions;
 

@@ -1,5 +1,3 @@
-using Backroads.Game.Vehicles;
-using Backroads.World.Map;
 using Backroads.World.Models.Interiors;
 
 namespace Backroads.Tests.Game.Player;

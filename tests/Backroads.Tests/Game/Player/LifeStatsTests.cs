@@ -1,5 +1,3 @@
-using Backroads.World.Balance;
-
 namespace Backroads.Tests.Game.Player;
 
 public class LifeStatsTests

@@ -1,5 +1,3 @@
-using Backroads.World.Map;
-
 namespace Backroads.Tests.Game.Player;
 
 public sealed class OnFootTests

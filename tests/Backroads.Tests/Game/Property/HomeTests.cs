@@ -1,7 +1,4 @@
-using Backroads.Game.Vehicles;
 using Backroads.World.Activities.Property;
-using Backroads.World.Balance;
-using Backroads.World.Map.Plans;
 
 namespace Backroads.Tests.Game.Property;
 
@@ -74,7 +71,7 @@ public sealed class HomeTests
         var first = game.Car;
         game.PullIn(apron.Position);
         game.TakeFromGarage(CarKinds.Goat);
-        game.DriveTo(Backroads.World.Map.Atlas.NearestRoad(apron.Position.XZ()).Position);
+        game.DriveTo(Atlas.NearestRoad(apron.Position.XZ()).Position);
 
         Assert.False(first.Node.IsShown);
         Assert.Equal(CarKinds.Goat.Health, game.Car.Node.Get<CarStats>().carHealth);

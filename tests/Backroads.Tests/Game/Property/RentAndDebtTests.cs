@@ -1,6 +1,4 @@
 using Backroads.World.Activities.Property;
-using Backroads.World.Balance;
-using Backroads.World.Map.Plans;
 
 namespace Backroads.Tests.Game.Property;
 

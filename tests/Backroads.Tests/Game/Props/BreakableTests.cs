@@ -1,7 +1,4 @@
-using Backroads.Game.Services;
-using Backroads.Game.Shell;
 using Backroads.Kits.Fracture;
-using Backroads.Kits.Walking;
 using Backroads.Tests.Engine.Physics;
 using Backroads.World.Models.Props;
 using Backroads.World.Sounds;

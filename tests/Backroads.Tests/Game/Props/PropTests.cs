@@ -1,5 +1,4 @@
 using Backroads.Game.Props;
-using Backroads.Kits.Walking;
 using Backroads.Tests.Engine.Physics;
 
 namespace Backroads.Tests.Game.Props;

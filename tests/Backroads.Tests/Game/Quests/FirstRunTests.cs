@@ -1,6 +1,5 @@
 using Backroads.Game.Tutorials;
 using Backroads.Kits.Dialogue;
-using Backroads.World;
 
 namespace Backroads.Tests.Game.Quests;
 

@@ -1,6 +1,6 @@
 using Backroads.Game.Quests;
 using Backroads.Kits.Quests;
-using Backroads.World.Map.Plans;
+using Backroads.Kits.Waypoints;
 
 namespace Backroads.Tests.Game.Quests;
 
@@ -151,7 +151,7 @@ public class QuestTests
         game.Wait(0.1f);
         Assert.Equal(quest, quest.Giver!.Offer);
         Assert.True(quest.Giver.Node.Get<Collider>().IsActive);
-        Assert.True(quest.Giver.Node.FindInChildren<Backroads.Kits.Waypoints.WaypointMarker>()?.IsActive);
+        Assert.True(quest.Giver.Node.FindInChildren<WaypointMarker>()?.IsActive);
         Assert.False(MissionManager.Instance.isMissionActive);
     }
 

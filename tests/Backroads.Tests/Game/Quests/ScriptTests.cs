@@ -1,7 +1,5 @@
-using Backroads.Game.Quests;
 using Backroads.Kits.Dialogue;
 using Backroads.Kits.Quests;
-using Backroads.World;
 using Backroads.World.Activities.Story;
 
 namespace Backroads.Tests.Game.Quests;

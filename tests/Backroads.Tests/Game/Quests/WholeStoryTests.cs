@@ -1,5 +1,3 @@
-using Backroads.World;
-
 namespace Backroads.Tests.Game.Quests;
 
 public class WholeStoryTests

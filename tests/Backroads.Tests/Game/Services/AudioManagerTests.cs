@@ -1,4 +1,3 @@
-using Backroads.Kits.Sky;
 using Backroads.World.Sounds;
 
 namespace Backroads.Tests.Game.Services;

@@ -1,5 +1,3 @@
-using Backroads.Game.Player;
-using Backroads.World;
 using Backroads.World.Screens;
 
 namespace Backroads.Tests.Game.Shell;

@@ -1,7 +1,3 @@
-using Backroads.Game.Vehicles;
-using Backroads.World.Balance;
-using Backroads.World.Map.Plans;
-
 namespace Backroads.Tests.Game.Vehicles;
 
 public sealed class ShowroomTests

@@ -1,7 +1,5 @@
-using Backroads.Game.Vehicles;
 using Backroads.Tests.World.Vehicles;
 using Backroads.World.Activities.Motoring;
-using Backroads.World.Balance;
 
 namespace Backroads.Tests.Game.Vehicles;
 

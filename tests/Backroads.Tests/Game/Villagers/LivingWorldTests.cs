@@ -2,8 +2,6 @@ using Backroads.Game.Props;
 using Backroads.Game.Villagers;
 using Backroads.Kits.Behaviour;
 using Backroads.Kits.Fracture;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Places;
 
 namespace Backroads.Tests.Game.Villagers;

@@ -1,7 +1,6 @@
 using Backroads.Game.Villagers;
 using Backroads.Kits.Behaviour;
 using Backroads.Tests.Engine.Physics;
-using Backroads.World.Balance;
 using Backroads.World.Vehicles;
 using Backroads.World.Villagers;
 using static Backroads.Game.Villagers.AnimationsStatesForNPC;

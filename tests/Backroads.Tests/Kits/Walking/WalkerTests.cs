@@ -1,4 +1,3 @@
-using Backroads.Kits.Walking;
 using Backroads.Tests.Engine.Physics;
 
 namespace Backroads.Tests.Kits.Walking;

@@ -1,7 +1,4 @@
-using Backroads.World;
 using Backroads.World.Landscape;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Map.Routes;
 using Backroads.World.Models.Parts;
 

@@ -1,8 +1,4 @@
-using Backroads.Game.Vehicles;
 using Backroads.Tests.World.Vehicles;
-using Backroads.World.Balance;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Map.Routes;
 
 namespace Backroads.Tests.World.Map;

@@ -1,6 +1,3 @@
-using Backroads.World;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Models.Parts;
 
 namespace Backroads.Tests.World.Map;

@@ -1,5 +1,3 @@
-using Backroads.World.Map.Plans;
-
 namespace Backroads.Tests.World.Map;
 
 public sealed class VillageWalkTests

@@ -1,4 +1,3 @@
-using Backroads.World.Map.Plans;
 using Backroads.World.Models.Town.Lakeside;
 
 namespace Backroads.Tests.World.Places;

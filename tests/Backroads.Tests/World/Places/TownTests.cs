@@ -1,6 +1,3 @@
-using Backroads.World;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Models.Town;
 using Backroads.World.Models.Town.City;
 using Backroads.World.Models.Town.Lakeside;

@@ -1,6 +1,3 @@
-using Backroads.Game.Vehicles;
-using Backroads.World.Map;
-
 namespace Backroads.Tests.World.Vehicles;
 
 public sealed class CarControlsTests

@@ -1,6 +1,3 @@
-using Backroads.Game.Vehicles;
-using Backroads.World.Balance;
-using Backroads.World.Map;
 using Backroads.World.Vehicles;
 
 namespace Backroads.Tests.World.Vehicles;

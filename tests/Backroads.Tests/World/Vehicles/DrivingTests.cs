@@ -1,7 +1,3 @@
-using Backroads.Game.Vehicles;
-using Backroads.World.Balance;
-using Backroads.World.Map;
-using Backroads.World.Map.Plans;
 using Backroads.World.Map.Routes;
 
 namespace Backroads.Tests.World.Vehicles;

@@ -1,5 +1,3 @@
-using Backroads.World.Balance;
-
 namespace Backroads.Tests.World.Vehicles;
 
 public sealed class HandlingTests

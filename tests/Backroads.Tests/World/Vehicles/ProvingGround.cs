@@ -1,4 +1,3 @@
-using Backroads.World.Balance;
 using Backroads.World.Vehicles;
 
 namespace Backroads.Tests.World.Vehicles;

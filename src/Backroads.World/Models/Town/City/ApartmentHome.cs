@@ -8,7 +8,6 @@ public static class ApartmentHome
 {
     public static readonly Model Model = new(Build);
     public static readonly Pose Doorstep = new(V(-4, 0, 1));
-    public static readonly Pose GarageDoor = new(V(23.5f, 0, 0.5f));
     public static readonly Pose GarageExit = new(V(23.5f, 0, 6), PI);
 
     static void Build(MeshBuilder mesh)

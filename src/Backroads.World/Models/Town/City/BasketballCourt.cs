@@ -13,8 +13,6 @@ public static class BasketballCourt
     /// <summary>The middle of the rim at the +x end; the other mirrors it.</summary>
     public static readonly Vector3 Rim = V(11.4f, 3.05f, 0);
 
-    public static readonly Pose FreeThrow = new(V(7, 0, 0), -PI / 2);
-
     static void Build(MeshBuilder mesh)
     {
         mesh.Paving(default, 30, 19, Pavings.Plain(Palette.Green * 0.9f));

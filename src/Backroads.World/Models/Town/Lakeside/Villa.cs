@@ -8,7 +8,6 @@ public static class Villa
 {
     public static readonly Model Model = new(Build);
     public static readonly Pose Doorstep = new(V(-4, 0, 1));
-    public static readonly Pose GarageDoor = new(V(14, 0, 1.5f));
     public static readonly Pose GarageExit = new(V(14, 0, 7), PI);
 
     static readonly Paint Stucco = 0xF2D692;

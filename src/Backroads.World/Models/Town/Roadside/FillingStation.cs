@@ -11,8 +11,6 @@ public static class FillingStation
     /// <summary>Where a car stands to be filled, alongside the pumps.</summary>
     public static readonly Pose PumpBay = new(V(0, 0, 6), PI / 2);
 
-    public static readonly Pose Doorstep = new(V(0, 0, -5.5f));
-
     static void Build(MeshBuilder mesh)
     {
         mesh.Paving(default, 36, 28, Pavings.Yard);

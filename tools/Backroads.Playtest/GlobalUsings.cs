@@ -1,0 +1,10 @@
+global using Backroads.Game.Hud;
+global using Backroads.Game.ItemsInHand;
+global using Backroads.Game.Player;
+global using Backroads.Game.Shell;
+global using Backroads.Game.Vehicles;
+global using Backroads.Kits.Vehicles;
+global using Backroads.World;
+global using Backroads.World.Balance;
+global using Backroads.World.Map;
+global using Backroads.World.Map.Plans;
