@@ -21,7 +21,11 @@ public sealed class MiniMissionsManager : Singleton<MiniMissionsManager>
     /// <summary>Whether the player stands in a level, which will not be there at the game's next start.</summary>
     public bool IsInLevel => currentMiniMission is { Level.IsShown: true } && !DeathTrigger.Instance.IsRunning;
 
-    public static void PutCarAt(Pose pose) => PutAtRest(ActiveCar, pose);
+    public static void PutCarAt(Pose pose)
+    {
+        PutAtRest(ActiveCar, pose);
+        CarPool.Instance.MakeRoomFor(ActiveCar);
+    }
 
     public static void PutAtRest(Entity entity, Pose pose)
     {

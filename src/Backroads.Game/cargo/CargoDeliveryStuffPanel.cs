@@ -21,6 +21,10 @@ public sealed class CargoDeliveryStuffPanel : Component
 
     static CargoOrder Order => Delivery.Order!;
 
+    static float cargoMaxDurability => Order.Cargo.itemHealth;
+
+    static float cargoDurability => Delivery.cargoDurabilityState;
+
     static CarController playerCar => ChangeController.Instance.currentCar!;
 
     protected override void OnShow() => SetDeliveryParameters();
@@ -31,7 +35,7 @@ public sealed class CargoDeliveryStuffPanel : Component
     {
         shown = null;
         cargoNameText.Text = Words.Text(Order.Cargo.nameID) + " · " + Words.Text(Order.Destination.destinationNameID);
-        cargoHealthSlider.Max = Order.Cargo.itemHealth;
+        cargoHealthSlider.Max = cargoMaxDurability;
         ShowDurability();
     }
 
@@ -57,12 +61,12 @@ public sealed class CargoDeliveryStuffPanel : Component
         CarCanvas.Instance.isHit = false;
         Delivery.cargoDurabilityState -= playerCar.Node.Get<CarStats>().damageCar;
         ShowDurability();
-        Log.Info($"{Delivery.cargoDurabilityState}");
+        Log.Info($"{cargoDurability}");
     }
 
     void ShowDurability()
     {
-        cargoHealthSlider.Value = Delivery.cargoDurabilityState;
-        cargoHealthPercentText.Text = Format.Whole(Order.PercentOf(Delivery.cargoDurabilityState)) + "%";
+        cargoHealthSlider.Value = cargoDurability;
+        cargoHealthPercentText.Text = Format.Whole(Order.PercentOf(cargoDurability)) + "%";
     }
 }

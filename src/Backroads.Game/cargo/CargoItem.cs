@@ -29,7 +29,7 @@ public sealed class CargoItem : Component
         fragilityText.Text = WordIDs.fragility.Text() + ": " + cargo.FragilityCargo.Text();
         destinationText.Text = WordIDs.destination.Text() + ": " + Words.Text(destination.destinationNameID) + distance;
         deliveryTimeText.Text = WordIDs.timeForDelivery.Text() + ": " + CargoDeliveryManager.FormatTime(order.SecondsAllowed);
-        paymentText.Text = WordIDs.payment.Text() + ": " + order.Payment + " ₽";
+        paymentText.Text = WordIDs.payment.Text() + ": " + order.Payment;
     }
 
     protected override void OnWake() => acceptButton.Bind(() => CargoDeliveryManager.Instance.AcceptDelivery(Order!));

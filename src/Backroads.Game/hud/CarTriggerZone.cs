@@ -1,11 +1,14 @@
 namespace Backroads.Game.Hud;
 
-/// <summary>A zone that binds the car-trigger button once for each visit of the car that the player drives.</summary>
+/// <summary>A zone that binds the car-trigger button while the car that the player drives is in it.</summary>
 public abstract class CarTriggerZone(CarInteractableTrigger trigger, float fastestKmh = float.PositiveInfinity) : Component
 {
     Entity? visitor;
 
     protected virtual bool IsOpen => true;
+
+    /// <summary>Whether the button comes back when something else has cleared it during a visit.</summary>
+    protected virtual bool OffersAgain => true;
 
     protected virtual void OnArrival()
     {
@@ -17,7 +20,9 @@ public abstract class CarTriggerZone(CarInteractableTrigger trigger, float faste
 
     protected override void OnZoneStay(Entity other)
     {
-        if (other == visitor || !IsOpen || other.Find<CarStats>() is not { IsDriven: true } driven || driven.car.speed > fastestKmh)
+        if (other == visitor && (CarCanvas.Instance.carTriggersButton.IsShown || !OffersAgain))
+            return;
+        if (!IsOpen || other.Find<CarStats>() is not { IsDriven: true } driven || driven.car.speed > fastestKmh)
             return;
         visitor = other;
         CarCanvas.Instance.SetInteractButton(trigger);

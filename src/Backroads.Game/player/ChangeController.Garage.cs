@@ -5,9 +5,6 @@ public sealed partial class ChangeController
 {
     public required Entity garageCamera { get; init; }
 
-    /// <summary>The guides to the streets, which would lie over the view.</summary>
-    public required IReadOnlyList<Node> hiddenInGarage { get; init; }
-
     public bool IsInGarage => garageCamera.IsShown;
 
     public void EnterGarage()
@@ -36,7 +33,6 @@ public sealed partial class ChangeController
         MenuCanvas.Instance.ActiveGaragePanel(isInside);
         ShowPlayer(!isInside);
         ShowOnFootControls(!isInside);
-        foreach (var part in hiddenInGarage)
-            part.Show(!isInside);
+        ShowGuides(!isInside);
     }
 }

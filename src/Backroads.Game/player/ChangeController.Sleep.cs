@@ -25,7 +25,7 @@ public sealed partial class ChangeController
         CharacterCanvas.Instance.ActiveSleepPanel(false);
         CharacterCanvas.Instance.ActiveSleepStuffPanel(isAsleep);
         playerControl.Show(!isAsleep);
-        wayPointCanvas.Show(!isAsleep);
+        ShowGuides(!isAsleep);
         cameraForSleep?.Show(isAsleep);
         foreach (var part in hiddenInSleep)
             part.Show(!isAsleep);

@@ -22,6 +22,8 @@ public sealed partial class ChangeController : Singleton<ChangeController>
 
     public required WaypointLayer wayPointCanvas { get; init; }
 
+    public required Node miniMap { get; init; }
+
     public Entity carCamForWP => carCamera.Entity;
 
     public bool playerInCar { get; private set; }
@@ -56,6 +58,7 @@ public sealed partial class ChangeController : Singleton<ChangeController>
     {
         // It was shown only so that it would wake with the scene.
         carCanvas.Hide();
+        FollowSleep();
         Run(StartOnFoot());
     }
 
@@ -70,8 +73,9 @@ public sealed partial class ChangeController : Singleton<ChangeController>
     {
         yield return Wait.Seconds(StartDelay);
         ComponentsForCar();
-        PlayerOutsideCar();
-        FollowSleep();
+        // A quick player is in a garage or a conversation by now.
+        if (playerInCar || playerControl.IsShown)
+            PlayerOutsideCar();
         HasStarted = true;
     }
 
@@ -85,6 +89,12 @@ public sealed partial class ChangeController : Singleton<ChangeController>
     {
         playerCanvas.Show(shown);
         playerControl.Show(shown);
+    }
+
+    void ShowGuides(bool shown)
+    {
+        wayPointCanvas.Show(shown);
+        miniMap.Show(shown);
     }
 
     void ShowPlayer(bool shown)

@@ -92,9 +92,11 @@ public sealed partial class DeathTrigger : Singleton<DeathTrigger>
     void SpawnOnNearestSpawnPoints(Vector3 placeOfDeath, CarController? car)
     {
         int nearest = playerSpawnPoints.Index().MinBy(point => Vector3.Distance(point.Item.Position, placeOfDeath)).Index;
-        if (GetFirstCar > 0 && car is not null)
+        // The garage hands out the first car even before it is given, and it must not stay where it sank.
+        if (car is not null && (GetFirstCar > 0 || ChangeController.Instance.playerInCar))
         {
             car.Entity.Pose = carSpawnPoints[nearest];
+            CarPool.Instance.MakeRoomFor(car.Entity);
             car.Body.IsKinematic = true;
             car.Body.IsKinematic = false;
         }

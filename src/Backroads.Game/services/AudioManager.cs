@@ -38,9 +38,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     void FollowFootsteps(InputManager input)
     {
-        bool isMoving = input.Move != Vector2.Zero;
-        walkSound.KeepPlaying(isMoving && !input.Sprint);
-        sprintSound.KeepPlaying(isMoving && input.Sprint && PlayerLifeStats.Existing is not { isNoStamina: true });
+        walkSound.KeepPlaying(input.Move != Vector2.Zero && !input.Sprint);
+        sprintSound.KeepPlaying(input.Sprint && PlayerLifeStats.Existing is not { isNoStamina: true });
     }
 
     static void KeepPlaying(SoundSource source, SoundClip[] tracks, bool isOn)

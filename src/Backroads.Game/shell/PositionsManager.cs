@@ -42,7 +42,9 @@ public sealed class PositionsManager : Singleton<PositionsManager>
 
     public void LoadPlayerAndCarPosition()
     {
-        player.Position = playerPosition;
+        // On a first run the player keeps facing the way that the intro ends.
+        if (SavedData.Store.Exists(KeysForSave.playerSavePosition))
+            player.Pose = new Pose(playerPosition);
         car.Pose = new Pose(carPosition, carRotation);
     }
 }

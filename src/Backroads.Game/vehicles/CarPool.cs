@@ -3,6 +3,9 @@ namespace Backroads.Game.Vehicles;
 /// <summary>The cars that the player can own: which are owned, which is out on the road and which is on offer.</summary>
 public sealed class CarPool : Singleton<CarPool>
 {
+    /// <summary>Two cars whose middles are this far apart cannot touch.</summary>
+    const float Clearance = 5;
+
     public required IReadOnlyList<CarController> playerCars { get; init; }
 
     public List<CarController> carsInProperty { get; } = [];
@@ -34,9 +37,26 @@ public sealed class CarPool : Singleton<CarPool>
     public void SetPlayerCar()
     {
         currentCar = VehicleRegistry.Instance.activePlayerVehicle;
-        if (currentCar is not null)
-            SavePlayerCar(NameOf(currentCar));
+        if (currentCar is null)
+            return;
+        SavePlayerCar(NameOf(currentCar));
+        MovePassengersTo(currentCar);
     }
+
+    /// <summary>Takes the player's other cars off the road, to wait in the garage.</summary>
+    public void PutAwayAllBut(Entity kept, float within = float.PositiveInfinity)
+    {
+        foreach (var car in carsInProperty.Where(car => car.Entity != kept && car.Node.IsShown))
+        {
+            if (Vector3.Distance(car.Entity.Position, kept.Position) > within)
+                continue;
+            car.Node.Get<CarStats>().SaveCarStats();
+            car.Node.Hide();
+        }
+    }
+
+    /// <summary>For a car that was just set down, perhaps where another had been left.</summary>
+    public void MakeRoomFor(Entity car) => PutAwayAllBut(car, Clearance);
 
     public void SavePlayerCar(string carName) => SavedData.SetCurrentPlayerCarName(carName);
 
@@ -61,6 +81,14 @@ public sealed class CarPool : Singleton<CarPool>
 
     static CarController? Named(IEnumerable<CarController> cars, string carName) =>
         cars.LastOrDefault(car => NameOf(car) == carName);
+
+    static Entity SeatOf(CarController car) => car.Node.FindInChildren<PassengerSit>(includeHidden: true)!.passengerSit;
+
+    void MovePassengersTo(CarController taken)
+    {
+        foreach (var passenger in playerCars.Where(car => car != taken).SelectMany(car => SeatOf(car).Children).OfType<Entity>().ToList())
+            SeatOf(taken).Add(passenger).LocalPose = Pose.Origin;
+    }
 
     void LoadPlayerCar()
     {

@@ -13,12 +13,14 @@ public sealed class GarageEntrance : Component
 
     public CarInteractableTrigger carInteractable { get; init; } = CarInteractableTrigger.Garage;
 
+    Zone Zone => field ??= Node.Get<Zone>();
+
     protected override void OnZoneEnter(Entity other) => OnZoneStay(other);
 
     // The player may get into a car that has stood here all along.
     protected override void OnZoneStay(Entity other)
     {
-        if (other != ChangeController.Instance.Traveller || (other == visitor && IsOffered))
+        if (other != ChangeController.Instance.Traveller || (other == visitor && IsOffered) || IsBlocked())
             return;
         Withdraw();
         visitor = other;
@@ -38,7 +40,7 @@ public sealed class GarageEntrance : Component
     // Neither getting in or out of a car nor hiding the zone raises an exit.
     protected override void OnFrame()
     {
-        if (visitor != ChangeController.Instance.Traveller)
+        if (visitor != ChangeController.Instance.Traveller || IsBlocked())
             Withdraw();
     }
 
@@ -47,6 +49,17 @@ public sealed class GarageEntrance : Component
     static bool IsOffered => ChangeController.Instance.playerInCar
         ? CarCanvas.Instance.carTriggersButton.IsShown
         : CharacterCanvas.Instance.playerEntranceButton.IsShown;
+
+    /// <summary>A lent vehicle cannot be put away to make room for the car that comes out.</summary>
+    bool IsBlocked()
+    {
+        for (int i = 0; i < Zone.Inside.Count; i++)
+        {
+            if (Zone.Inside[i].Node.Find<CarStats>() is { persistenPlayerCar: false })
+                return true;
+        }
+        return false;
+    }
 
     void Withdraw()
     {

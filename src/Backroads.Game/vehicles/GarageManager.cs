@@ -70,7 +70,8 @@ public sealed class GarageManager : Singleton<GarageManager>
     {
         if (currentExitPoint is not { } exitPoint || CarPool.Instance.CarToTakeFromGarage(takenCarName) is not { } car)
             return;
-        PutAwayAllBut(car);
+        // The car that the player came in stands just where the new one comes out.
+        CarPool.Instance.PutAwayAllBut(car.Entity);
         car.Entity.Pose = exitPoint;
         VehicleRegistry.Instance.activePlayerVehicle = car;
         car.Node.Show();
@@ -83,15 +84,5 @@ public sealed class GarageManager : Singleton<GarageManager>
         allGarageEntrances = Node.FindAllInChildren<GarageEntrance>(includeHidden: true);
         allGarageExits = Node.FindAllInChildren<GarageExit>(includeHidden: true);
         CheckBuyngGarage();
-    }
-
-    /// <summary>The car that the player came in stands just where the new one comes out.</summary>
-    static void PutAwayAllBut(CarController taken)
-    {
-        foreach (var car in CarPool.Instance.carsInProperty.Where(car => car != taken && car.Node.IsShown))
-        {
-            car.Node.Get<CarStats>().SaveCarStats();
-            car.Node.Hide();
-        }
     }
 }

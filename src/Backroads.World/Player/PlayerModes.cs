@@ -14,13 +14,13 @@ static class PlayerModes
             {
                 player = world.Player.Entity,
                 playerCanvas = huds.OnFoot.Root,
-                hiddenInSleep = [huds.Map, .. huds.OnFoot.WakingParts],
+                hiddenInSleep = huds.OnFoot.WakingParts,
                 playerControl = huds.Rig,
                 playerCamForWP = world.Player.Camera.Entity,
                 carCanvas = huds.InCar.Root,
                 carCamera = carCamera,
                 garageCamera = world.Add(Garages.Camera()),
-                hiddenInGarage = [huds.Map, huds.Waypoints],
+                miniMap = huds.Map,
                 menuCanvas = huds.Menu.Root,
                 wayPointCanvas = huds.Waypoints,
             }));

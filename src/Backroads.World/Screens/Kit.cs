@@ -35,6 +35,9 @@ public static partial class Kit
     public static Label Figure(Phrase text = default, float size = 22) =>
         new(text) { Size = size, Colour = Palette.Amber, IsBold = true, Wraps = false };
 
+    /// <summary>A bare sum with the currency sign after it, in the same style.</summary>
+    public static Row InRubles(Label sum) => Row(sum, Text("₽", sum.Size, sum.Colour, isBold: true)).Spaced(5);
+
     public static Label Text(Phrase text, float size, Paint colour, bool isBold = false) =>
         new(text) { Size = size, Colour = colour, IsBold = isBold };
 

@@ -144,7 +144,7 @@ public sealed class CrossoverTests
     public void ARunThatIsSleptThroughStartsAgainOnlyAfterWaking()
     {
         const int Hotel = 1;
-        const int Beacon = 6;
+        const int Beacon = 7;
         using var game = Saves.Settled(() =>
         {
             Bot.UnlockMission(1, Beacon);

@@ -65,7 +65,8 @@ public sealed class GasStationContainer : Singleton<GasStationContainer>
 
     void SaveFuel(CarController car)
     {
+        float maxFuelAvaliable = Min(car.fuelTankCapacity, car.fuelTank + LitresOwedTo(car));
         if (car.Node.Get<CarStats>() is { persistenPlayerCar: true } stats)
-            SavedData.SetCarFuel(stats.carName, Min(car.fuelTankCapacity, car.fuelTank + LitresOwedTo(car)));
+            SavedData.SetCarFuel(stats.carName, maxFuelAvaliable);
     }
 }

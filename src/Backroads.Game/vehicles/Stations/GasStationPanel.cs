@@ -26,11 +26,13 @@ public sealed class GasStationPanel : Singleton<GasStationPanel>
 
     float costFullTank => LitresMissing * fuelCostValue;
 
+    static float percentCapacity => currentCar.fuelTank * 100 / currentCar.fuelTankCapacity;
+
     public void SetGasStationValues()
     {
         fillButton.IsInteractable = Pumps.LitresOwedTo(currentCar) == 0;
-        playerMoneyText.Text = SavedData.PlayerMoney + " ₽";
-        fuelCostText.Text = fuelCostValue + " ₽";
+        playerMoneyText.Text = $"{SavedData.PlayerMoney}";
+        fuelCostText.Text = $"{fuelCostValue}";
         costFullTankText.Text = Format.Whole(costFullTank) + "₽";
         fuelTankSlider.Max = currentCar.fuelTankCapacity;
         ShowLevel();
@@ -44,6 +46,8 @@ public sealed class GasStationPanel : Singleton<GasStationPanel>
         Pumps.Sell(currentCar, litres);
         SetGasStationValues();
         fillButton.IsInteractable = false;
+        if (!fullTankAvaliable)
+            playerMoneyText.Text = SavedData.PlayerMoney + "₽";
         PositionsManager.Instance.SavePlayerAndCarPosition();
         AnalyticManager.Existing?.ReportEvent("use_gas_station");
     }
@@ -65,6 +69,6 @@ public sealed class GasStationPanel : Singleton<GasStationPanel>
     void ShowLevel()
     {
         fuelTankSlider.Value = currentCar.fuelTank;
-        percentCapacityText.Text = Format.Whole(currentCar.fuelTank * 100 / currentCar.fuelTankCapacity) + "%";
+        percentCapacityText.Text = Format.Whole(percentCapacity) + "%";
     }
 }

@@ -24,8 +24,8 @@ public sealed class STOstationPanel : Component
         float percent = Max(0, carStats.carHealth) * 100 / carStats.maxHealth;
         repairCost = costForPercent * (100 - (int)percent);
         healthPercentText.Text = Format.Whole(percent) + "%";
-        repairCostText.Text = repairCost + " ₽";
-        playerMoneyText.Text = SavedData.PlayerMoney + " ₽";
+        repairCostText.Text = $"{repairCost}";
+        playerMoneyText.Text = SavedData.PlayerMoney + "₽";
         healthSlider.Max = carStats.maxHealth;
         healthSlider.Value = carStats.carHealth;
         repairButton.IsInteractable = SavedData.PlayerMoney >= repairCost;

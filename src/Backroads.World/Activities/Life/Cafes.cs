@@ -68,6 +68,6 @@ public static class Cafes
         Kit.Meter(Icons.Food, WordIDs.hunger.Text(), panel.hungerSlider, panel.hungerPercentText));
 
     static Column Bill(CafePanel panel) => Kit.Inset(
-        Kit.Stat(Icons.Tag, WordIDs.price.Text(), Kit.Row(panel.foodCostText, Kit.Figure("₽")).Spaced(5)),
-        Kit.Stat(Icons.Money, WordIDs.money.Text(), Kit.Row(panel.playerMoneyText, Kit.Strong("₽")).Spaced(4)));
+        Kit.Stat(Icons.Tag, WordIDs.price.Text(), Kit.InRubles(panel.foodCostText)),
+        Kit.Stat(Icons.Money, WordIDs.money.Text(), Kit.InRubles(panel.playerMoneyText)));
 }

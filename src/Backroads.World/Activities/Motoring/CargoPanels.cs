@@ -99,7 +99,7 @@ static class CargoPanels
         };
         var sheet = Inset(
             card.itemImage, card.nameText, card.fragilityText, card.destinationText, Spacer(),
-            card.deliveryTimeText, card.paymentText, card.acceptButton).Spaced(6).Wide(250);
+            card.deliveryTimeText, InRubles(card.paymentText), card.acceptButton).Spaced(6).Wide(250);
         sheet.AlignY = Align.Stretch;
         return sheet.Attach(card);
     }

@@ -36,7 +36,7 @@ public static class ServiceStations
             Photo(View(Pumps[0], V(-9, 1.7f, -7), V(1, 2, 1))),
             Meter(Icons.Drop, WordIDs.refueled.Text(), panel.fuelTankSlider, panel.percentCapacityText),
             Inset(
-                Stat(Icons.Tag, WordIDs.priceFuelPerLiter.Text(), panel.fuelCostText),
+                Stat(Icons.Tag, WordIDs.priceFuelPerLiter.Text(), InRubles(panel.fuelCostText)),
                 Stat(Icons.Fuel, WordIDs.fullTank.Text(), panel.costFullTankText),
                 Stat(Icons.Money, WordIDs.money.Text(), panel.playerMoneyText)));
         dialog.Main.Bind(panel.FillCar);
@@ -60,7 +60,7 @@ public static class ServiceStations
             Photo(View(RepairBay, V(10, 1.8f, 11), V(4, 4, -3))),
             Meter(Icons.Shield, WordIDs.carDurability.Text(), panel.healthSlider, panel.healthPercentText),
             Inset(
-                Stat(Icons.Tag, WordIDs.price.Text(), panel.repairCostText),
+                Stat(Icons.Tag, WordIDs.price.Text(), InRubles(panel.repairCostText)),
                 Stat(Icons.Money, WordIDs.money.Text(), panel.playerMoneyText)));
         dialog.Main.Bind(panel.RepairButton);
         dialog.Close.Bind(panel.CloseSTOstationPanel);

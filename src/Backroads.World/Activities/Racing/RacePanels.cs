@@ -27,7 +27,7 @@ static class RacePanels
                 Kit.Stat(Icons.Speed, WordIDs.difficultyLevel.Text(), panel.raceDifficultyText),
                 Kit.Stat(Icons.Clock, WordIDs.record.Text(), panel.recordTimeText),
                 Kit.Stat(Icons.Medal, Phrase.Of("race.bestPlace"), panel.recordMedalText),
-                Kit.Stat(Icons.Money, WordIDs.reward.Text(), Kit.Row(panel.raceRewardText, Kit.Figure("₽")).Spaced(5))).Spaced(4));
+                Kit.Stat(Icons.Money, WordIDs.reward.Text(), Kit.InRubles(panel.raceRewardText))).Spaced(4));
         offer.Sheet.Spaced(12);
         offer.Title.With(RaceName());
         offer.Main.Bind(panel.StartButton);

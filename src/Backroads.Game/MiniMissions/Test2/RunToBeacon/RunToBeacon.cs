@@ -31,6 +31,10 @@ public sealed class RunToBeacon : MiniMission
             ShowTime();
         }
 
+        // The time may run out in a hotel bed or over a menu, which the player must be out of first.
+        while (Scene.Current.Screen.HasModal)
+            yield return Wait.NextFrame;
+
         // A start that fails for want of a network must not leave a run that has no limit.
         ResetMission();
         PreStartMission();
