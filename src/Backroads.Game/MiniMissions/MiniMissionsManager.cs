@@ -48,8 +48,8 @@ public sealed class MiniMissionsManager : Singleton<MiniMissionsManager>
     {
         MissionManager.Instance.FinishMission();
         ResetMissions();
-        PutPlayerAt(playerSpawn);
         PutCarAt(carSpawn);
+        PutPlayerAt(playerSpawn);
         MenuCanvas.Instance.miniMissionsPanel.CloseAllMissionStuff();
         AudioManager.Instance.ButtonClickSound();
     }

@@ -5,7 +5,7 @@ public sealed class RewardApartmentTrigger : Component
 {
     public required Widget rewardPanel { get; init; }
 
-    protected override void OnZoneEnter(Entity other)
+    protected override void OnZoneStay(Entity other)
     {
         if (other.IsPlayer())
             rewardPanel.Show(SavedData.GetBuyingHouses(RewardTest2House.Apartment) <= 0);

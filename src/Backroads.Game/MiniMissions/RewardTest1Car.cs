@@ -11,12 +11,9 @@ public sealed class RewardTest1Car : RewardItem
         ChangeController.Instance.PlayerOutsideCar();
         MiniMissionsManager.ActiveCar.Hide();
         SavedData.SavePlayerCars(uazHunter.Node.Get<CarStats>().carName);
-        VehicleRegistry.Instance.activePlayerVehicle = uazHunter;
         uazHunter.Node.Show();
         CarPool.Instance.CheckBuyingCars();
-        CarPool.Instance.SetPlayerCar();
-        PositionsManager.Instance.car = uazHunter.Entity;
-        ChangeController.Instance.ComponentsForCar();
+        CarPool.Instance.Adopt(uazHunter);
         manager.Leave(manager.playerSpawnOutside, manager.carSpawnOutside);
         PositionsManager.Instance.SavePlayerAndCarPosition();
     }

@@ -8,6 +8,12 @@ public sealed class ButtonClick : Component
     protected override void OnWake()
     {
         currentButton = Node as Button;
-        currentButton?.Bind(() => AudioManager.Existing?.ButtonClickSound());
+        currentButton?.Bind(Click);
+    }
+
+    void Click()
+    {
+        if (IsEnabled)
+            AudioManager.Existing?.ButtonClickSound();
     }
 }

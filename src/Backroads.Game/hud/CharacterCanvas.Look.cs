@@ -23,6 +23,8 @@ public sealed partial class CharacterCanvas
         if (isDoneInteract)
             return;
         isDoneInteract = true;
+        // Taking has a sound of its own.
+        actionButton.Get<ButtonClick>().IsEnabled = type != InteractType.Take;
         switch (type)
         {
             case InteractType.Talk:

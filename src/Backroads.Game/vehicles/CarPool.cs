@@ -56,7 +56,21 @@ public sealed class CarPool : Singleton<CarPool>
     }
 
     /// <summary>For a car that was just set down, perhaps where another had been left.</summary>
-    public void MakeRoomFor(Entity car) => PutAwayAllBut(car, Clearance);
+    public void MakeRoomFor(Entity car)
+    {
+        PutAwayAllBut(car, Clearance);
+        if (currentCar is { Node.IsShown: false })
+            Adopt(car.Get<CarController>());
+    }
+
+    /// <summary>Makes an owned car the player's current one, without their getting in.</summary>
+    public void Adopt(CarController car)
+    {
+        VehicleRegistry.Instance.activePlayerVehicle = car;
+        SetPlayerCar();
+        PositionsManager.Instance.car = car.Entity;
+        ChangeController.Instance.ComponentsForCar();
+    }
 
     public void SavePlayerCar(string carName) => SavedData.SetCurrentPlayerCarName(carName);
 

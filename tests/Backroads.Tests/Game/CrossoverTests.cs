@@ -56,6 +56,18 @@ public sealed class CrossoverTests
     }
 
     [Fact]
+    public void NoButtonOfAZoneThatWasLeftByCarIsUpOnGettingOut()
+    {
+        using var game = Saves.Settled(() => Saves.CarAt(HomeApron)).Play();
+        Assert.True(CharacterCanvas.Instance.playerEntranceButton.IsLive);
+        game.GetInCar();
+        game.DriveTo(Atlas.NearestRoad(HomeApron.Position.XZ()).Position);
+        Assert.False(CarCanvas.Instance.carTriggersButton.IsShown);
+        game.GetOutOfCar();
+        Assert.False(CharacterCanvas.Instance.playerEntranceButton.IsShown);
+    }
+
+    [Fact]
     public void AGarageStaysShutWhileTheGarbageTruckStandsBeforeIt()
     {
         using var game = Saves.Settled(() =>
@@ -101,16 +113,17 @@ public sealed class CrossoverTests
         }).Play();
         var first = game.Car;
         game.BuyCar(CarKinds.Chisel);
-        game.GetInCar(CarPool.Instance.GetCarToName(CarKinds.Chisel.Name));
+        var bought = CarPool.Instance.GetCarToName(CarKinds.Chisel.Name)!;
         if (byDeath)
         {
+            game.GetInCar(bought);
             game.Car.PlaceAt(PoddubnevoPlan.MainStreet.PoseAt(100, 0));
             PlayerLifeStats.Instance.currentHealth = 0;
             game.Respawn();
         }
         else
         {
-            game.GetOutOfCar();
+            game.LookAt(bought.Body.Centre);
             game.StartMission(0, 0);
             game.WaitUntil(() => MenuCanvas.Instance.miniMissionsPanel.exitMiniMissionButton.IsLive);
             game.Tap(Key.G);
@@ -118,6 +131,7 @@ public sealed class CrossoverTests
         game.Wait(2);
 
         Assert.False(first.Node.IsShown);
+        Assert.Equal(CarKinds.Chisel.Name, SavedData.GetCurrentPlayerCarName());
         Assert.InRange(Vector3.Distance(game.Car.Entity.Position, PoddubnevoPlan.Settlement.CarSpawn.Position), 0, 0.5f);
     }
 

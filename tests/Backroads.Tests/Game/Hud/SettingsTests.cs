@@ -48,6 +48,17 @@ public sealed class SettingsTests
         Assert.Equal((true, false, false), Marks());
     }
 
+    [Fact]
+    public void Closing_brings_back_the_slow_motion_that_was_interrupted()
+    {
+        using var game = Saves.Settled().Play();
+        Time.Scale = 0.5f;
+        game.Tap(Key.P);
+        Assert.Equal(0, Time.Scale);
+        game.Tap(Key.Escape);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,6 +38,19 @@ public sealed class StationTests
         Assert.False(AudioManager.Instance.fillCar.IsPlaying);
         Assert.InRange(game.Car.fuelTank, 6, 60);
 
+        var other = CarPool.Instance.GetCarToName(SavedData.StartingCar)!;
+        float othersFuel = other.fuelTank;
+        other.Node.Show();
+        other.PlaceAt(pump);
+        var payer = game.Car;
+        game.GetOutOfCar();
+        game.GetInCar(other);
+        game.Wait(1);
+        Assert.InRange(other.fuelTank, 0, othersFuel);
+        game.GetOutOfCar();
+        game.GetInCar(payer);
+        other.Node.Hide();
+
         game.ParkAt(pump.Position);
         game.WaitUntil(() => game.Car.fuelTank > 74, within: 15);
         Assert.Equal(3000 - 70 * 25, SavedData.PlayerMoney);
