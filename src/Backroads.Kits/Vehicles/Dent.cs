@@ -74,6 +74,18 @@ readonly record struct Dent(Vector3 Point, Vector3 Inwards, float Hits)
         a.NormalZ = b.NormalZ = c.NormalZ = (sbyte)normal.Z;
     }
 
-    static Matrix4x4 Follow(Dent[] dents, Matrix4x4 frame) =>
-        frame with { Translation = frame.Translation + Shift(dents, frame.Translation) };
+    // Letters stay flat while their plate buckles, so they lean with it and stand clear of its creases.
+    static Matrix4x4 Follow(Dent[] dents, Matrix4x4 frame)
+    {
+        const float HalfPlate = 0.22f;
+        const float Proud = 0.08f;
+        var (centre, along) = (frame.Translation, V(frame.M11, frame.M12, frame.M13));
+        var outwards = Unit(V(frame.M31, frame.M32, frame.M33));
+        var (left, right) = (Shift(dents, centre - Unit(along) * HalfPlate), Shift(dents, centre + Unit(along) * HalfPlate));
+        var (middle, chord) = (Shift(dents, centre), (left + right) / 2);
+        float bulge = Max(0, Vector3.Dot(middle - chord, outwards));
+        along += (right - left) * along.Length() / (2 * HalfPlate);
+        var moved = centre + chord + outwards * (bulge + Proud * middle.Length());
+        return frame with { M11 = along.X, M12 = along.Y, M13 = along.Z, Translation = moved };
+    }
 }

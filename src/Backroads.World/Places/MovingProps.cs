@@ -1,4 +1,5 @@
 using Backroads.Game.Props;
+using Backroads.World.Models.Town.Lakeside;
 
 namespace Backroads.World.Places;
 
@@ -28,8 +29,19 @@ static class MovingProps
         foreach (int side in BothSides)
             world.Add(HangarBarrier(side));
         world.Add(Ferry.Build());
+        world.Add(Beacon());
         foreach (var (from, to) in FenceLines())
             world.Add(Breakables.Fence(from.XZ(), to.XZ()));
+    }
+
+    static Entity Beacon()
+    {
+        var beams = new Entity("Beams").With(
+            new ModelView(Lighthouse.Beams) { ViewDistance = float.PositiveInfinity, CastsShadow = false },
+            new RotateObject { rotationVector = Up * 30 });
+        return new Entity("Beacon", NizhnieLiapkiPlan.Lighthouse.Pose.ToWorld(Lighthouse.Bulb))
+            .Holding(beams)
+            .With(new ShownWhile(beams, () => Scene.Current.Atmosphere.Night > 0.7f));
     }
 
     /// <summary>The two meet in front of the hangar and part again.</summary>

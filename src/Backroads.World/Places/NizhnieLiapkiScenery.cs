@@ -31,6 +31,11 @@ static class NizhnieLiapkiScenery
             LampPitch = 14,
             StreetTrees = [Trees.Birch, Trees.Apple, Shrubs.Bush],
             YardTrees = [Trees.Willow, Trees.Birch, Trees.Apple, Shrubs.Bush],
+            Belongings =
+            [
+                YardProps.WashingLine, YardProps.Woodpile, Outbuildings.Greenhouse, Fishing.Nets, Livestock.Hens(3),
+                Fishing.Upturned(Palette.Blue), Garden.Sunflowers(2, 4),
+            ],
             DriveIns = [Plan.GasStation, Plan.CargoStation, Plan.CargoBay, Plan.Villa],
             KeptClear = [.. Plan.Doorways, new(Plan.Hotel.Front), new(Plan.Cafe.Front), new(Plan.Pier.Point(0, -12))],
         }.Build(site);

@@ -54,6 +54,7 @@ static class SvetloiarskScenery
             LampPitch = 19,
             StreetTrees = [Trees.Poplar, Trees.Birch, Trees.Birch],
             YardTrees = [Trees.Birch, Trees.Birch, Trees.Oak, Trees.Poplar, Shrubs.Bush, Shrubs.Bush],
+            Belongings = [YardProps.WashingLine, Seating.ParkBench, StreetLife.FlowerTyre(1), Shrubs.Bush[2], Trees.Apple[1]],
             DriveIns =
             [
                 Plan.Showroom, Plan.GarbageDepot, Plan.RecyclingStation, Plan.Clinic, Plan.CargoBay, Plan.FreeLot,

@@ -1,3 +1,5 @@
+using Backroads.World.Landscape;
+using Backroads.World.Models.Street;
 using Backroads.World.Places.Villages;
 using Plan = Backroads.World.Map.Plans.ZarechiePlan;
 
@@ -6,6 +8,22 @@ namespace Backroads.World.Places;
 /// <summary>Everything that stands for good on <see cref="ZarechiePlan"/>.</summary>
 static class ZarechieScenery
 {
+    /// <summary>The straw and puddles of the mill's loading area.</summary>
+    static readonly Model Spills = new(b =>
+    {
+        if (b.Detail < DetailLevel.Middle)
+            return;
+        var dice = new Dice(2);
+        for (int i = 0; i < 260; i++)
+        {
+            var heap = V(Sin(i % 13 * 2.4f) * 14, 0, Cos(i % 13 * 1.7f) * 9);
+            using var _ = b.At(heap + dice.Scatter() * V(1.8f, 0, 1.8f) + Up * b.Clearance() * 4, dice.Range(0, Tau));
+            b.Floor(default, 0.05f, dice.Range(0.3f, 0.7f), Palette.Straw * dice.Range(0.95f, 1.2f));
+        }
+        foreach (float x in Strokes.Spread(3, 26))
+            b.Stain(V(x, b.Clearance() * 3.5f, 7 * Cos(x)), 1.3f, Palette.Slate.Mix(Palette.SkyBlue, 0.3f).Shiny(0.9f), dice);
+    });
+
     public static void Build(Site site)
     {
         site.KeepViewOpen(Plan.MainStreet.PointAt(95), Plan.Mill.Position);
@@ -17,6 +35,7 @@ static class ZarechieScenery
 
         PowerLine.Build(site, Plan.MainStreet, side: 1, Plan.Homesteads);
         PowerLine.Build(site, Plan.Loop, side: 1, Plan.Homesteads);
+        Smallholdings.Line(site, Plan.Loop, side: -1);
         Commons.Plant(site, Plan.Settlement, Trees.Poplar);
     }
 
@@ -60,10 +79,34 @@ static class ZarechieScenery
         site.Add(Hay.Bale, plot, 3.5f, -14);
         site.Add(YardProps.Barrel(Palette.Green), plot, 14.4f, -2.4f);
         site.Add(Livestock.Hens(1), plot, -15.5f, -1);
+        MillStores(site, plot);
         var (x, z) = (plot.Width / 2, plot.Depth / 2);
         Vector2[] fence = [V(x, z - 4), V(x, -z), V(-x, -z), V(-x, z - 4)];
         foreach (var (from, to) in fence.Zip(fence.Skip(1)))
             site.Fence(plot, from, to, FenceKind.Wattle, Palette.PaleTimber);
+    }
+
+    static void MillStores(Site site, Plot plot)
+    {
+        site.Add(Harvest.Sign, plot, -18.5f, 15.5f, 0.2f);
+        site.Add(Harvest.Millstones, plot, -17, 12.5f, 0.5f);
+        site.Add(Harvest.Millstones, plot, -14.5f, -5, 0.2f);
+        site.Add(WorkYards.Shelter(Palette.Straw, StreetLife.Sacks, Hay.Bale), plot, 0.8f, -8.5f);
+        site.Add(WorkYards.Shelter(Palette.Rust, StreetLife.Sacks, YardProps.Crate), plot, 19.6f, 9.5f, -PI / 2);
+        site.Add(Hay.Stack, plot, 18.6f, -7);
+        site.Add(Hay.Stack, plot, -18, -13);
+        site.Add(Livestock.Geese, plot, 9, 14, 0.6f);
+        site.Add(Livestock.Hens(2), plot, -2, -1.5f);
+        site.Add(UtilityPole.Model, plot, 16.2f, 14.5f, -1.2f);
+        site.Add(Spills, plot, 0, 7);
+        foreach (int side in BothSides)
+        {
+            site.Add(Garden.Sunflowers(side, 12), plot, side * 21.2f, -3, PI / 2);
+            site.Add(Weeds.Strip(side, 7, spread: 2.5f), plot, side * 18, 14.5f);
+            site.Add(Trees.Poplar[side + 2], plot, side * 3, -20);
+        }
+        foreach (float x in Strokes.Spread(6, 9))
+            site.Add(Harvest.Stook, plot, x - 16, 1.5f + 1.2f * Sin(x * 2), x);
     }
 
     static void Green(Site site, Plot plot)

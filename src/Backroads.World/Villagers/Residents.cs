@@ -33,7 +33,7 @@ static class Residents
         people.Add(Lamberjacking, homes[1].Chopping, casual01_m);
         people.Add(Gathering, homes[2].Weeding, granny01_f);
         people.Add(Hammering, PoddubnevoPlan.Farm.PoseAt(-15, 9, -PI / 2), casual01_m);
-        people.Add(Mining, green.PoseAt(-8, 15, 2), casual01_m);
+        people.Add(Mining, green.PoseAt(0, 6, 2), casual01_m);
         people.Posing(CurrentAnimation.LiesOnFloor, green.PoseAt(20, 6, 1), casual01_m);
     }
 

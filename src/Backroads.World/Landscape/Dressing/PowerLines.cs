@@ -60,7 +60,7 @@ static class PowerLines
         if (b.Detail < DetailLevel.Middle)
             return;
         foreach (var hanger in Masts.PylonHangers)
-            b.Cylinder(Wire(from, to, hanger, piece), Wire(from, to, hanger, piece + 1), 0.05f, UtilityPole.Wire, 3, caps: false);
+            b.Cylinder(Wire(from, to, hanger, piece), Wire(from, to, hanger, piece + 1), 0.1f, UtilityPole.FarWire, 3, caps: false);
     }
 
     static Vector3 Wire(Pose from, Pose to, Vector3 hanger, float pieces)

@@ -31,7 +31,7 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
                 break;
             case DetailLevel.Middle:
                 b.Spire(-Up, Girth * 1.25f, Height * 0.9f, Bark, 4);
-                Crown(b, dice, Clumps * 2 / 5, 0.68f);
+                Crown(b, dice, Clumps * 3 / 4, 0.56f);
                 break;
             default:
                 b.Cylinder(-Up, Up * Height * 0.85f, Girth * 1.1f, Bark, 6, taper: 0.25f, caps: false);
@@ -54,8 +54,15 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
             if (b.IsNear)
                 Bough(b, dice, centre, radii, paint);
             else
-                b.Blob(centre, radii, paint, dice, 4);
+                Tuft(b, dice, centre, radii, paint);
         }
+    }
+
+    /// <summary>Shared corners make it so cheap that a crown can have many, which keeps its outline ragged.</summary>
+    static void Tuft(MeshBuilder b, Dice dice, Vector3 centre, Vector3 radii, Paint paint)
+    {
+        using var _ = b.At(centre, dice.Range(0, Tau), dice.Range(-0.25f, 0.25f));
+        b.Puff(default, radii * V(0.92f, 0.95f, 0.92f), paint * dice.Range(0.92f, 1.06f));
     }
 
     void Bough(MeshBuilder b, Dice dice, Vector3 centre, Vector3 radii, Paint paint)

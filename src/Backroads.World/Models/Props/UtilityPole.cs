@@ -8,6 +8,9 @@ public static class UtilityPole
     /// <summary>Not quite opaque, so that it casts no shadow: one so thin would fall as a row of dots.</summary>
     public static readonly Paint Wire = ((Paint)0x30343A).Faded(0.8f);
 
+    /// <summary>From afar a wire is drawn thick and faint, since one thinner than a pixel breaks into dashes.</summary>
+    public static readonly Paint FarWire = Wire.Faded(0.24f);
+
     static readonly Vector3 Bulb = V(0, 6.2f, 1.6f);
     static readonly float[] Insulators = [-0.7f, 0.7f];
 
@@ -46,7 +49,7 @@ public static class UtilityPole
         foreach (float z in Insulators)
         {
             var insulator = V(0, WireHeight, z);
-            b.Slack(from.ToWorld(insulator), to.ToWorld(insulator), 0.6f, 0.022f, Wire);
+            b.Slack(from.ToWorld(insulator), to.ToWorld(insulator), 0.6f, b.IsNear ? 0.026f : 0.07f, b.IsNear ? Wire.Faded(0.65f) : FarWire);
         }
     });
 }

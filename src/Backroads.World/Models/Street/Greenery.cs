@@ -23,16 +23,25 @@ public static class Greenery
         if (mesh.Detail < DetailLevel.Middle)
             return;
         var dice = mesh.DiceAt(default);
-        float spread = mesh.IsNear ? 0.2f : 0.3f;
-        for (int i = 0; i < width * depth * (mesh.IsNear ? 4 : 1); i++)
+        float pitch = mesh.IsNear ? 0.62f : 1.1f;
+        foreach (float x in Strokes.Spread((int)(width / pitch), width - 0.4f))
         {
-            var foot = dice.Scatter() * V(width / 2 - 0.35f, 0, depth / 2 - 0.35f) + Up * 0.25f;
-            var petals = MeshBuilder.Ring(foot + Up * dice.Range(0.2f, 0.4f), Up + dice.Scatter() * 0.6f, spread, 4);
-            mesh.Face(dice.Pick(bloom, bloom, bloom * 0.85f, Palette.White), petals);
-            for (int side = 0; side < petals.Length && mesh.IsNear; side++)
-                mesh.Tri(foot, petals[(side + 1) % petals.Length], petals[side], Palette.Leaf);
+            foreach (float z in Strokes.Spread((int)(depth / pitch), depth - 0.4f))
+                BeddingPlant(mesh, V(x, 0.25f, z) + dice.Scatter() * 0.06f, bloom, dice);
         }
     });
+
+    static void BeddingPlant(MeshBuilder mesh, Vector3 foot, Paint bloom, Dice dice)
+    {
+        using var _ = mesh.At(foot, dice.Range(0, Tau));
+        mesh.Spire(default, 0.4f, 0.3f, mesh.IsNear ? Palette.Leaf * 0.8f : bloom, 4);
+        for (int i = 0; i < 4 && mesh.IsNear; i++)
+        {
+            var outward = Foliage.Outward(i * Tau / 4);
+            var head = outward * dice.Range(0.12f, 0.24f) + Up * dice.Range(0.2f, 0.32f);
+            mesh.Spire(head, 0.085f, 0.08f, dice.Pick(bloom, bloom, bloom * 1.15f, Palette.White), 5);
+        }
+    }
 
     public static Model Hedge(float length) => new(mesh =>
     {

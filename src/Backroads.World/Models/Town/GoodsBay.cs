@@ -16,5 +16,7 @@ public static class GoodsBay
         new Shed(V(16, 5.4f, 8), Palette.Brick, Palette.Blue) { Sign = "ПРИЁМ ГРУЗОВ" }.AddTo(mesh, V(0, 0, -6.5f));
         mesh.Add(Freight.Cases, V(-8.5f, 0, 0), 0.2f);
         mesh.Add(Freight.Drums, V(9, 0, -1));
+        mesh.Add(WorkYards.FirePoint, V(9.6f, 0, -4.5f));
+        mesh.Wear(22, 22);
     }
 }

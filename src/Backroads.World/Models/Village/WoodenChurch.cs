@@ -3,8 +3,9 @@ namespace Backroads.World.Models.Village;
 /// <summary>A log church: a tent-roofed belfry over the door, a refectory, and an octagon with five domes.</summary>
 public static class WoodenChurch
 {
-    static readonly Paint Logs = 0x96683E;
-    static readonly Paint Shingles = 0x4A8A74;
+    // It glows as if floodlit, since from across the village its lamps are too far away to count.
+    static readonly Paint Logs = ((Paint)0x96683E).Glowing(Glow.AtNight, 0.17f);
+    static readonly Paint Shingles = ((Paint)0x4A8A74).Glowing(Glow.AtNight, 0.12f);
     static readonly Paint Gilding = Palette.Gold.Glowing(Glow.AtNight, 0.3f);
     static readonly Shell Tower = new(5, 5, 0.8f, 8);
     static readonly Shell Refectory = new(7.4f, 6, 0.8f, 4.8f);

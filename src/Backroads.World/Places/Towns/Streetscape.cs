@@ -5,6 +5,7 @@ sealed class Streetscape(Settlement town, float pavementWidth)
 {
     const float TreePitch = 11;
     const float YardTreePitch = 13;
+    const float LawnPitch = 6;
 
     public required Paint Footway { get; init; }
 
@@ -15,6 +16,9 @@ sealed class Streetscape(Settlement town, float pavementWidth)
     public required Variants[] StreetTrees { get; init; }
 
     public required Variants[] YardTrees { get; init; }
+
+    /// <summary>What people keep on the lawns behind their houses.</summary>
+    public required Model[] Belongings { get; init; }
 
     /// <summary>Plots that cars enter, before which the kerb stays clear.</summary>
     public required Plot[] DriveIns { get; init; }
@@ -34,6 +38,7 @@ sealed class Streetscape(Settlement town, float pavementWidth)
             Line(site, street, dice);
         }
         FillYards(site, dice);
+        FurnishLawns(site, dice);
     }
 
     void Light(Site site, Road street)
@@ -80,10 +85,29 @@ sealed class Streetscape(Settlement town, float pavementWidth)
         }
     }
 
+    void FurnishLawns(Site site, Dice dice)
+    {
+        for (float x = -town.Radius; x <= town.Radius; x += LawnPitch)
+        {
+            for (float z = -town.Radius; z <= town.Radius; z += LawnPitch)
+            {
+                var point = town.Centre + V(x, z) + dice.Scatter().XZ() * 2;
+                float room = Min(Terrain.PlotGap(point), Terrain.RoadGap(point) - pavementWidth);
+                if (room < 1.5f || Terrain.PlotGap(point) > 18 || !IsLawn(point) || site.IsReserved(point))
+                    continue;
+                if (room > 4.5f && dice.Chance(0.3f))
+                    site.OnGround(dice.Pick<Model>(Belongings), point, dice.Index(4) * PI / 2, room: 3);
+                else if (dice.Chance(0.6f))
+                    site.OnGround(dice.Pick(WildFlowers.Daisies, WildFlowers.Lupins, Shrubs.Flowers).Pick(dice), point, x + z);
+            }
+        }
+    }
+
+    static bool IsLawn(Vector2 point) => Terrain.Height(point) > Waters.Level + 2 && Farmland.CropAt(point) is null;
+
     void Plant(Site site, Vector2 point, Variants[] kinds, Dice dice)
     {
-        bool hasRoom = Terrain.RoadGap(point) > pavementWidth + 1.2f && Terrain.PlotGap(point) > 2.5f
-            && Terrain.Height(point) > Waters.Level + 2 && Farmland.CropAt(point) is null;
+        bool hasRoom = Terrain.RoadGap(point) > pavementWidth + 1.2f && Terrain.PlotGap(point) > 2.5f && IsLawn(point);
         if (hasRoom && !site.IsReserved(point))
             site.OnGround(dice.Pick<Variants>(kinds).Pick(dice), point, dice.Range(0, Tau), dice.Range(0.7f, 1), room: 3);
     }

@@ -20,12 +20,16 @@ public static class Clinic
         {
             mesh.Add(Seating.ParkBench, V(side * 6, 0, 0.4f));
             mesh.Add(Greenery.Bed(6, 2, Palette.Yellow), V(side * 12, 0, 2));
+            mesh.Add(Greenery.Tub, V(side * 4.3f, 0, 1.8f));
+            mesh.Add(Trees.Birch[side + 3], V(side * 16.6f, 0, 0.5f), scale: 0.8f);
+            mesh.Add(Greenery.Hedge(6), V(side * 12, 0, -0.2f));
             mesh.Upright(V(side * 3.4f, 0, 1.8f), 0.12f, 3.1f, Palette.White);
         }
         mesh.Box(V(0, 3.2f, 0.6f), V(8, 0.3f, 3.2f), Palette.White);
         mesh.Fascia("ПОЛИКЛИНИКА", V(0, 3.8f, 2), V(7.8f, 0.9f), Palette.Teal);
+        mesh.RoofLetters("БУДЬТЕ ЗДОРОВЫ!", V(0, 10.7f, -1.6f), V(18, 1.8f), Palette.Red);
         using var _ = mesh.At(V(0, 0, -7));
-        mesh.Body(size, Palette.White, Palette.Teal * 0.7f);
+        mesh.Body(size, 0xFFEEC8, Palette.Teal * 0.7f);
         mesh.FeltRoof(size, Palette.Teal);
         foreach (var facade in mesh.Facades(size))
             Dress(mesh, facade);

@@ -23,5 +23,17 @@ public static class GarbageDepot
         mesh.Add(Freight.Drums, V(-17, 0, -4));
         mesh.Add(YardProps.TyreStack, V(17.5f, 0, -3));
         mesh.Add(Freight.Container(Palette.Orange), V(17, 0, 7));
+        mesh.Wear(36, 34);
+        mesh.Add(WorkYards.Gatehouse(Palette.Green), V(-12.4f, 0, 15.6f));
+        mesh.Add(WorkYards.FirePoint, V(15.5f, 0, -7.5f));
+        mesh.Add(WorkYards.Shelter(Palette.Green, Freight.Drums, YardProps.TyreStack, Freight.Cases), V(-17.6f, 0, 5), PI / 2);
+        mesh.Add(CarModels.GarbageTruck.Parked(Palette.Green), V(-16.4f, 0, -11), PI);
+        mesh.Add(FarmMachines.Tractor(Palette.Orange), V(14.2f, 0, 1), -0.3f);
+        foreach (float z in Strokes.Spread(3, 4.8f))
+            mesh.Add(Rubbish.Bin, V(18.4f, 0, z + 13.4f), -PI / 2);
+        foreach (float x in Strokes.Spread(5, 38))
+            mesh.Add(Trees.Poplar[(int)x], V(x, 0, -20.5f), scale: 0.85f);
+        using var _ = mesh.At(V(19.6f, 0, -1), -PI / 2);
+        mesh.Hoarding("ЧИСТО ТАМ, ГДЕ НЕ СОРЯТ", Up * 3.3f, V(9, 1.2f), Palette.Red);
     }
 }

@@ -15,13 +15,36 @@ public static class RecyclingStation
     {
         mesh.Paving(default, 36, 36, Pavings.Yard);
         mesh.PaintedBay(TippingBay.Position, 6, 11, Palette.Yellow);
-        new Shed(V(20, 7.5f, 10), Palette.Concrete, Palette.Teal) { Sign = "ВТОРСЫРЬЁ" }.AddTo(mesh, V(-2, 0, -12));
+        new Shed(V(20, 7.5f, 10), 0xE8CC90, Palette.Teal) { Sign = "ВТОРСЫРЬЁ" }.AddTo(mesh, V(-2, 0, -12));
         Enclosures.Yard(mesh, 36, 36, gap: 20);
         Chimney(mesh, V(13, 0, -13));
         Bales(mesh, -2, "БУМАГА", Palette.Blue, Palette.PaleTimber);
         Bales(mesh, 4, "СТЕКЛО", Palette.Green, Palette.Mint);
         Bales(mesh, 10, "МЕТАЛЛ", Palette.Red, Palette.Slate);
         mesh.Add(Freight.Container(Palette.Green), V(15, 0, 3));
+        mesh.Wear(32, 34);
+        mesh.Add(WorkYards.Gatehouse(Palette.Teal), V(-12.4f, 0, 15.6f));
+        mesh.Add(WorkYards.FirePoint, V(9.6f, 0, -8.5f));
+        mesh.Add(Freight.Container(Palette.Rust), V(15.1f, 2.6f, 2.6f), 0.06f);
+        mesh.Add(WorkYards.Shelter(Palette.Teal, YardProps.TyreStack, Freight.Drums), V(15.6f, 0, 11.5f), -PI / 2);
+        Conveyor(mesh, V(15, 0, -4.5f), V(7.6f, 6, -9));
+    }
+
+    /// <summary>Carries a heap of rubbish up into the shed.</summary>
+    static void Conveyor(MeshBuilder mesh, Vector3 foot, Vector3 top)
+    {
+        mesh.SolidCylinder(foot, 1.6f, 1.2f);
+        if (mesh.Detail < DetailLevel.Middle)
+            return;
+        var dice = new Dice(4);
+        mesh.Add(Rubbish.Heap, foot);
+        mesh.Bar(foot + Up * 0.4f, top, 0.7f, Palette.Orange);
+        mesh.Bar(Vector3.Lerp(foot, top, 0.6f) with { Y = 0 }, Vector3.Lerp(foot, top, 0.6f), 0.2f, Palette.Iron);
+        for (float share = 0.2f; share < 0.9f; share += 0.13f)
+        {
+            var sack = dice.Pick(Palette.Blue, Palette.White, Palette.Green);
+            mesh.Blob(Vector3.Lerp(foot, top, share) + Up * 0.85f, new Vector3(0.36f), sack, dice, 4);
+        }
     }
 
     static void Chimney(MeshBuilder mesh, Vector3 foot)

@@ -33,11 +33,51 @@ public static class ShootingRange
         foreach (int side in BothSides)
         {
             mesh.Standing(V(side * 5, 0, -3.4f), V(0.2f, 4, 7.4f), Palette.Yellow);
+            SideWall(mesh, side);
             mesh.Upright(V(side * 9, 0, 9), 0.06f, 4.4f, Palette.White);
             Festive.Bulbs(mesh, V(side * 9, 4.4f, 9), V(side * 5, 4.2f, 0.4f));
         }
+        foreach (float z in (float[])[-2.5f, -5])
+            Festive.Bunting(mesh, V(-4.9f, 3.95f, z), V(4.9f, 3.95f, z));
         Festive.Bunting(mesh, V(-9, 4.4f, 9), V(9, 4.4f, 9));
         using var _ = mesh.At(V(0, 0, 0.4f));
         mesh.StripedAwning(0, 4.15f, 10.4f, Palette.Red);
+    }
+
+    /// <summary>Striped like a tent, with the prizes on shelves inside and a target painted outside.</summary>
+    static void SideWall(MeshBuilder mesh, int side)
+    {
+        if (mesh.Detail < DetailLevel.Middle)
+            return;
+        using var wall = mesh.At(V(side * 5, 0, -3.4f), side * PI / 2);
+        using (mesh.At(V(0, 0, 0.12f)))
+        {
+            Stripes(mesh);
+            for (int ring = 0; ring < 4; ring++)
+                mesh.Roundel(V(0, 2.1f, 0.02f + ring * 0.02f), 1.4f - ring * 0.35f, ring % 2 == 0 ? Palette.White : Palette.Navy, 16);
+        }
+        using var inside = mesh.At(V(0, 0, -0.12f), PI);
+        Stripes(mesh);
+        var dice = new Dice(side);
+        foreach (float y in (float[])[1.3f, 2.3f])
+        {
+            mesh.Box(V(0, y, 0.2f), V(5.6f, 0.06f, 0.4f), Palette.PaleTimber);
+            foreach (float x in Strokes.Spread(mesh.IsNear ? 6 : 0, 5.4f))
+                Doll(mesh, V(x, y, 0.22f), dice.Pick(Palette.Blue, Palette.Green, Palette.Pink, Palette.Teal), dice.Range(0.7f, 1.1f));
+        }
+    }
+
+    static void Stripes(MeshBuilder mesh)
+    {
+        foreach (float x in Strokes.Spread(6, 7.4f))
+            mesh.Panel(V(x, 2, 0), 0.6f, 4, Palette.Red);
+    }
+
+    static void Doll(MeshBuilder mesh, Vector3 foot, Paint shawl, float size)
+    {
+        using var _ = mesh.At(foot, scale: size);
+        mesh.Lathe(default, 7, shawl, 0.13f, 0, 0.2f, 0.2f, 0.12f, 0.44f, 0.14f, 0.56f, 0, 0.7f);
+        mesh.Roundel(V(0, 0.53f, 0.145f), 0.08f, Palette.Sand);
+        mesh.Roundel(V(0, 0.22f, 0.205f), 0.11f, Palette.White);
     }
 }

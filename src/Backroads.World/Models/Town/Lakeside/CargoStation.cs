@@ -25,6 +25,14 @@ public static class CargoStation
         mesh.Add(Freight.Drums, V(21, 0, -8));
         foreach (var (index, z) in Strokes.Spread(4, 14).Index())
             mesh.Add(Freight.Cases, V(19 + index % 2 * 2, 0, z + 6), index * 0.5f);
+        mesh.Wear(46, 42);
+        mesh.Add(WorkYards.Gatehouse(Palette.Teal), V(-15.4f, 0, 19.8f));
+        mesh.Add(WorkYards.FirePoint, V(15.4f, 0, -8.3f));
+        mesh.Add(WorkYards.Shelter(Palette.Teal, Freight.Cases, Freight.Drums), V(21.6f, 0, -13));
+        mesh.Add(FarmMachines.Tractor(Palette.Yellow), V(15.5f, 0, 3), -0.5f);
+        mesh.Add(Freight.Cases, V(-15.6f, 0, -7.8f));
+        foreach (float x in Strokes.Spread(6, 48))
+            mesh.Add(Trees.Poplar[(int)x], V(x, 0, -24.5f), scale: 0.9f);
         using var _ = mesh.At(V(-18, 0, 6));
         mesh.Add(Freight.Container(Palette.Red), V(-1.5f, 0, -4));
         mesh.Add(Freight.Container(Palette.Blue), V(1.5f, 0, -3.4f));

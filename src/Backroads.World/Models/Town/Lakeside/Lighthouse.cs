@@ -9,6 +9,21 @@ public static class Lighthouse
     public static readonly Model Model = new(Build);
     public static readonly Pose Doorstep = new(V(0, 0, 5.5f));
 
+    /// <summary>Two shafts of light along z, which fade with distance from the lantern at their origin.</summary>
+    public static readonly Model Beams = new(mesh =>
+    {
+        const int Sides = 8;
+        var light = Palette.Lamplight.Glowing(Glow.Always);
+        foreach (int way in BothSides)
+        {
+            var rim = MeshBuilder.Ring(V(0, 0, way * 90), Vector3.UnitZ, 8, Sides);
+            for (int i = 0; i < Sides; i++)
+                mesh.Blade(rim[i], rim[(i + 1) % Sides], default, Up, light.Faded(0), light.Faded(0.3f));
+        }
+    });
+
+    public static readonly Vector3 Bulb = Up * (Gallery + 2);
+
     const int Stripes = 6;
     const float Stripe = 3.4f;
     const float Gallery = Stripes * Stripe;
