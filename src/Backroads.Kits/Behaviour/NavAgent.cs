@@ -15,6 +15,9 @@ public sealed class NavAgent : Component
 
     public Vector3 Destination { get; set; }
 
+    /// <summary>How far above the solid ground it walks, where the paving is only drawn.</summary>
+    public float Lift { get; set; }
+
     public bool HasArrived => Vector2.Distance(Entity.Position.XZ(), Destination.XZ()) < NearEnough;
 
     /// <summary>Whether it looks roughly where it has to go.</summary>
@@ -35,7 +38,7 @@ public sealed class NavAgent : Component
         var rotation = Turn(Entity.Yaw + MoveTowards(0, OffCourse, TurnRate * Time.Delta));
         var feet = Entity.Position + Entity.Forward * Speed * Time.Delta;
         if (Scene.Current.Physics.Raycast(feet + Up * HighestStep, -Up, 2 * HighestStep, out var ground, Layer.Ground))
-            feet = ground.Point;
+            feet = ground.Point + Up * Lift;
         Entity.Pose = new Pose(feet, rotation);
     }
 }

@@ -8,6 +8,7 @@ public sealed class LargeMap : Widget
     const float ClosestZoom = 4;
 
     readonly Chart chart;
+    readonly IconSpread spread = new(IconSize);
     Vector2 centre;
     Vector2 grabbed;
     long heldFrame = long.MinValue;
@@ -48,12 +49,13 @@ public sealed class LargeMap : Widget
         painter.Picture(chart.Land, Rect.Around(PointOf(Vector2.Zero), 2 * chart.HalfSize * Scale), 0xFFFFFF);
         for (int i = 0; i < chart.Places.Count; i++)
             chart.DrawName(painter, chart.Places[i].Name.ToString(), PointOf(chart.Places[i].Position), 15);
+        spread.Clear();
         var pointed = DrawIcons(painter, goals: false);
         pointed = DrawIcons(painter, goals: true) ?? pointed;
         DrawTraveller(painter);
         painter.Clip = clip;
         if (pointed is not null && pointed.Caption != default)
-            chart.DrawName(painter, pointed.Caption.ToString(), PointOf(pointed.Entity.Position.XZ()) - V(0, IconSize), 14);
+            chart.DrawName(painter, pointed.Caption.ToString(), Scene.Current.Screen.Pointer - V(0, IconSize), 14);
     }
 
     void Put(Vector2 onMap, Vector2 point)
@@ -72,6 +74,8 @@ public sealed class LargeMap : Widget
             if (!icon.IsShown || icon.HoldsToRim != goals)
                 continue;
             var point = PointOf(icon.Entity.Position.XZ());
+            if (!goals)
+                point = spread.Take(point);
             chart.DrawIcon(painter, icon, point, IconSize);
             if (IsHovered && Vector2.Distance(point, Scene.Current.Screen.Pointer) < IconSize / 2)
                 pointed = icon;

@@ -11,7 +11,7 @@ public sealed class MapLegend : Component
             old.Hidden().Destroy();
         Node.Holding(MinimapIcon.Active
             .Where(icon => icon.IsShown && icon.Caption != default)
-            .DistinctBy(icon => (icon.Picture, icon.Colour))
+            .DistinctBy(icon => (icon.Picture, icon.Caption.ToString()))
             .Select(Line));
     }
 }

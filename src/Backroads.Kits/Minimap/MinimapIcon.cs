@@ -13,6 +13,9 @@ public sealed class MinimapIcon(Picture picture, Paint colour) : Listed<MinimapI
     /// <summary>Takes it off the map and leaves it active.</summary>
     public bool IsShown { get; set; } = true;
 
+    /// <summary>Only the full map has room for it.</summary>
+    public bool IsMinor { get; init; }
+
     /// <summary>Beyond the small map's reach it stays on the rim.</summary>
     public bool HoldsToRim { get; init; }
 }

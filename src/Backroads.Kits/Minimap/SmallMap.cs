@@ -3,7 +3,9 @@ namespace Backroads.Kits.Minimap;
 /// <summary>A round map about the traveller, turned so that the camera looks up it.</summary>
 public sealed class SmallMap(Chart chart) : Widget("SmallMap")
 {
-    const float IconSize = 22;
+    const float IconSize = 20;
+
+    readonly IconSpread spread = new(IconSize);
 
     /// <summary>Metres from the middle to the rim.</summary>
     public required float Reach { get; init; }
@@ -31,6 +33,7 @@ public sealed class SmallMap(Chart chart) : Widget("SmallMap")
         var north = Rect.Centre + Turned(-Vector2.UnitY) * Radius;
         painter.Box(Rect.Around(north, 20), chart.Backing, Skin.Round);
         painter.CentredText(North.ToString(), north, 12, chart.Ink);
+        spread.Clear();
         DrawIcons(painter, goals: false);
         DrawIcons(painter, goals: true);
         chart.DrawTraveller(painter, Rect.Centre, 17, Turn);
@@ -43,8 +46,15 @@ public sealed class SmallMap(Chart chart) : Widget("SmallMap")
         for (int i = 0; i < MinimapIcon.Active.Count; i++)
         {
             var icon = MinimapIcon.Active[i];
-            if (icon.HoldsToRim == goals && PointOf(icon) is { } point)
-                chart.DrawIcon(painter, icon, point, IconSize);
+            if (icon.HoldsToRim == goals && !icon.IsMinor && PointOf(icon) is { } point)
+                chart.DrawIcon(painter, icon, goals ? point : point + Aside(icon), IconSize);
         }
+    }
+
+    /// <summary>Worked out north up, so that icons keep their places as the map turns.</summary>
+    Vector2 Aside(MinimapIcon icon)
+    {
+        var place = icon.Entity.Position.XZ() * Radius / Reach;
+        return Turned(spread.Take(place) - place);
     }
 }

@@ -9,6 +9,7 @@ public sealed class WaypointLayer() : Widget("Waypoints")
     /// <summary>Nearer than this a marker pales, so that it does not hide what it marks.</summary>
     const float Near = 4;
 
+    readonly FreeSpace space = new(V(1.9f, 2.2f) * Disc);
     string cameraTag = "";
     string distanceTag = "";
 
@@ -43,10 +44,18 @@ public sealed class WaypointLayer() : Widget("Waypoints")
 
     protected override void OnDraw(IPainter painter)
     {
+        space.Survey(Scene.Current.Screen);
+        DrawAll(painter, atEdge: false);
+        DrawAll(painter, atEdge: true);
+    }
+
+    void DrawAll(IPainter painter, bool atEdge)
+    {
         for (int i = 0; i < WaypointMarker.Active.Count; i++)
         {
-            if (Sight(WaypointMarker.Active[i]) is { } sighting && IsWanted(WaypointMarker.Active[i], sighting.Distance))
-                Draw(painter, WaypointMarker.Active[i], sighting);
+            var marker = WaypointMarker.Active[i];
+            if (Sight(marker) is { } sighting && sighting.Bearing.HasValue == atEdge && IsWanted(marker, sighting.Distance))
+                Draw(painter, marker, sighting with { Point = space.Take(sighting.Point, givesWay: atEdge) });
         }
     }
 

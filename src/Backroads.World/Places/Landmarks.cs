@@ -1,3 +1,5 @@
+using Backroads.Kits.Minimap;
+
 namespace Backroads.World.Places;
 
 /// <summary>Puts on the map what is seen from afar, to find the way by.</summary>
@@ -11,6 +13,7 @@ static class Landmarks
         Mark("lighthouse", Icons.Lighthouse, NizhnieLiapkiPlan.Lighthouse.Centre);
 
         void Mark(string name, Picture icon, Vector2 place) =>
-            world.Add(new Entity(name, Terrain.At(place)).OnMap(icon, Palette.Mist, Phrase.Of($"map.{name}")));
+            world.Add(new Entity(name, Terrain.At(place))
+                .With(new MinimapIcon(icon, Palette.Mist) { Caption = Phrase.Of($"map.{name}"), IsMinor = true }));
     }
 }

@@ -21,7 +21,7 @@ static class ZarechieScenery
             b.Floor(default, 0.05f, dice.Range(0.3f, 0.7f), Palette.Straw * dice.Range(0.95f, 1.2f));
         }
         foreach (float x in Strokes.Spread(3, 26))
-            b.Stain(V(x, b.Clearance() * 3.5f, 7 * Cos(x)), 1.3f, Palette.Slate.Mix(Palette.SkyBlue, 0.3f).Shiny(0.9f), dice);
+            b.Stain(V(x, b.Clearance() * 3.5f, 7 * Cos(x)), 1.3f, WorkYards.Puddle, dice);
     });
 
     public static void Build(Site site)
@@ -32,6 +32,7 @@ static class ZarechieScenery
         Hotel(site, Plan.Hotel);
         MillYard(site, Plan.MillYard);
         Green(site, Plan.Green);
+        BeyondMeadow(site, Plan.Meadow);
 
         PowerLine.Build(site, Plan.MainStreet, side: 1, Plan.Homesteads);
         PowerLine.Build(site, Plan.Loop, side: 1, Plan.Homesteads);
@@ -107,6 +108,16 @@ static class ZarechieScenery
         }
         foreach (float x in Strokes.Spread(6, 9))
             site.Add(Harvest.Stook, plot, x - 16, 1.5f + 1.2f * Sin(x * 2), x);
+    }
+
+    /// <summary>The meadow itself is left clear.</summary>
+    static void BeyondMeadow(Site site, Plot plot)
+    {
+        foreach (var (index, x) in Strokes.Spread(9, plot.Width + 10).Index())
+        {
+            site.OnGround(Trees.Birch[index], plot.Point(x, -plot.Depth / 2 - 9 + 2 * Sin(x)).XZ(), x);
+            site.OnGround(index % 3 == 0 ? Hay.Stack : Shrubs.Bush[index], plot.Point(x + 2, -plot.Depth / 2 - 4).XZ(), x);
+        }
     }
 
     static void Green(Site site, Plot plot)

@@ -28,6 +28,18 @@ public static partial class Kit
     public static Column Inset(params IEnumerable<Widget> content) =>
         Column(content).Padded(14, 12).Skinned(Theme.Inset).Named("Inset");
 
+    /// <summary>The head of a result: a trophy in a pool of light, and beside it what was won.</summary>
+    public static Row Podium(Widget trophy, float size, params IEnumerable<Widget> lines)
+    {
+        var light = new Drawing((painter, box) =>
+        {
+            for (int ring = 0; ring < 3; ring++)
+                painter.Box(box.Inset(ring * size / 9), Palette.Amber.Faded(0.09f), Skin.Round);
+        });
+        return Row(Overlay(light, trophy).Sized(size, size), Column(lines).Spaced(4).Justified(Align.Centre).Growing())
+            .Padded(16, 10).Skinned(Theme.Podium);
+    }
+
     /// <summary>One line on glass: an icon and a figure or two.</summary>
     public static Row Chip(Picture icon, Paint colour, params IEnumerable<Widget> content) =>
         Row([Icon(icon, colour), .. content]).Padded(14, 8).AtLeast(0, 44).Skinned(Theme.Glass).Named("Chip");

@@ -7,7 +7,7 @@ namespace Backroads.World.Screens;
 sealed class MapScreen : Widget
 {
     const float SmallSize = 184;
-    const float SmallReach = 120;
+    const float SmallReach = 100;
     const float LargeSize = 648;
 
     /// <param name="traveller">The player, or the car that they drive.</param>
@@ -51,20 +51,21 @@ sealed class MapScreen : Widget
     };
 
     /// <summary>A name stands clear of the icons of its place.</summary>
-    static Vector2 Above(District district) => district.Centre - V(0, district.Radius * 0.9f);
+    static Vector2 Above(District district) => district.Centre - V(0, district.Radius + 45);
 
     static Widget Full(Chart chart, Button close, Button back)
     {
         var side = Column(
             Row(Badge(Icons.Map, Palette.Amber), Heading(Phrase.Of("map.title")).Growing(), close),
             LegendLine(Icons.Arrowhead, Palette.Paper, Phrase.Of("map.you")),
-            List().Spaced(6).With(new MapLegend { Line = icon => LegendLine(icon.Picture, icon.Colour, icon.Caption) }).Growing(),
+            Divider(),
+            List(Grid(2).With(new MapLegend { Line = icon => LegendLine(icon.Picture, icon.Colour, icon.Caption) })).Growing(),
             Caption(Phrase.Of("map.hint")),
-            back).Sized(280, LargeSize);
+            back).Sized(440, LargeSize);
         var sheet = Row(new LargeMap(chart).Sized(LargeSize, LargeSize), side).Spaced(18).Padded(16).Skinned(Theme.Sheet);
         return Overlay(sheet.At(Anchor.Centre)).Skinned(Theme.Veil).Modal();
     }
 
     static Row LegendLine(Picture icon, Paint colour, Phrase caption) =>
-        Row(Icon(icon, colour, 20), Text(caption, 15, Palette.Paper));
+        Row(Icon(icon, colour, 22), Text(caption, 15, Palette.Paper).Growing());
 }

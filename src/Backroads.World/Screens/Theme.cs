@@ -29,6 +29,9 @@ public static class Theme
     /// <summary>Behind the photo of a model.</summary>
     public static readonly Skin Studio = new(0x5C84B8, 12) { FadesTo = 0xD8DCCC };
 
+    /// <summary>Behind a trophy.</summary>
+    public static readonly Skin Podium = new(0x3A4C8C, 12) { FadesTo = 0x8C4C78 };
+
     /// <summary>Over the view behind a dialog.</summary>
     public static readonly Skin Veil = new((Palette.Ink * 0.5f).Faded(0.55f));
 

@@ -1,5 +1,6 @@
 using Backroads.Game.Villagers;
 using Backroads.Kits.Behaviour;
+using Backroads.World.Models.Street;
 using static Backroads.Game.Villagers.AnimationsStatesForNPC;
 using static Backroads.Game.Villagers.NPCStateController;
 
@@ -39,7 +40,7 @@ public sealed class Populace
     }
 
     /// <summary>Someone who walks round and round a route, from its first point.</summary>
-    public void Walking(IReadOnlyList<Vector3> route, Skins? skin = null)
+    public Entity Walking(IReadOnlyList<Vector3> route, Skins? skin = null)
     {
         var way = new Way
         {
@@ -48,7 +49,12 @@ public sealed class Populace
         ways.Add(new Entity("Way").With(way).Holding(way.waypoints));
         var walker = Add(States.Patrolling, new Pose(route[0], YawOf(route[1] - route[0])), skin);
         walker.Attach(new NPCPatrolController { behaviorTree = walker.Get<BehaviorTree>(), way = way });
+        return walker;
     }
+
+    /// <summary>The same on a town's pavements, which lie a little above the solid ground.</summary>
+    public void Strolling(IReadOnlyList<Vector3> route, Skins? skin = null) =>
+        Walking(route, skin).Get<NavAgent>().Lift = Pavings.PaintLevel;
 
     /// <summary>Two who face each other, the first at the pose.</summary>
     public void Chatting(Pose pose, Skins first, Skins second)

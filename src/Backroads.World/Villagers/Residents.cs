@@ -41,11 +41,11 @@ static class Residents
     {
         var square = SvetloiarskPlan.Square;
         var walks = SvetloiarskPlan.Walks;
-        people.Walking(walks[0], sportive01_f);
-        people.Walking(walks[1], business01_m);
-        people.Walking([.. walks[1][2..], .. walks[1][..2]]);
-        people.Walking(Verge(SvetloiarskPlan.MainStreet, start: 75, end: 145, side: 1, gap: 2.4f), business01_m);
-        people.Walking(Verge(SvetloiarskPlan.MainStreet, start: 140, end: 80, side: -1, gap: 2.4f));
+        people.Strolling(walks[0], sportive01_f);
+        people.Strolling(walks[1], business01_m);
+        people.Strolling([.. walks[1][2..], .. walks[1][..2]]);
+        people.Strolling(Verge(SvetloiarskPlan.MainStreet, start: 75, end: 145, side: 1, gap: 2.4f), business01_m);
+        people.Strolling(Verge(SvetloiarskPlan.MainStreet, start: 140, end: 80, side: -1, gap: 2.4f));
         people.Add(Sitting, Frontage.SeatOn(SvetloiarskPlan.Benches[2]), business01_m);
         people.Add(Sitting, Frontage.SeatOn(SvetloiarskPlan.Benches[7]), granny01_f);
         people.Chatting(square.PoseAt(12, 12, PI / 2), business01_m, sportive01_f);
@@ -73,8 +73,8 @@ static class Residents
     {
         var promenade = NizhnieLiapkiPlan.Promenade;
         var stage = NizhnieLiapkiPlan.Pier.Pose.ToWorld(Pier.End);
-        people.Walking(NizhnieLiapkiPlan.Walks[0], sportive01_f);
-        people.Walking(Verge(NizhnieLiapkiPlan.MainStreet, start: 110, end: 220, side: 1, gap: 1.6f));
+        people.Strolling(NizhnieLiapkiPlan.Walks[0], sportive01_f);
+        people.Strolling(Verge(NizhnieLiapkiPlan.MainStreet, start: 110, end: 220, side: 1, gap: 1.6f));
         people.Add(NPCStateController.States.Fishing, stage.ToWorld(new Pose(V(-2.5f, 0, 3.3f), PI)), casual01_m);
         people.Add(NPCStateController.States.Fishing, stage.ToWorld(new Pose(V(-5.3f, 0, 0), PI / 2)), granny01_f);
         people.Add(Sitting, Frontage.SeatOn(NizhnieLiapkiPlan.Benches[2]));

@@ -13,7 +13,8 @@ static class MissionPanels
         var count = Text(default, 22, Palette.Amber, isBold: true);
         var counter = new MiniMissionCounterPanel { descriptionText = Strong(), counterText = count };
         var exit = HudButton(WordIDs.miniMissionExitButton.Text(), Key.G, Icons.Exit).Hidden().At(Anchor.TopLeft);
-        menu.Add(Column(Card(counter.descriptionText, count).Wide(280).With(counter).Hidden(), exit).At(Anchor.TopLeft));
+        var head = Row(Icon(Icons.Flag, Palette.Amber), counter.descriptionText.Growing());
+        menu.Add(Column(Card(head, count).Wide(280).With(counter).Hidden(), exit).At(Anchor.TopLeft));
         return menu.Attach(new MiniMissionsUI
         {
             timeToShowDescription = DescriptionSeconds,
@@ -40,10 +41,10 @@ static class MissionPanels
 
     static MiniMissionFinishPanel Finish(Widget menu)
     {
-        var (reward, remaining, prize) = (Figure(size: 24), Body(), Photo(height: 190));
+        var (reward, remaining, prize) = (Figure(size: 28).Centred(), Strong().Centred(), Photo(height: 190));
         var quit = Secondary(WordIDs.exit.Text(), Key.Escape);
         var congrats = Column(prize, Heading(WordIDs.miniMissionsCongrats.Text()), Body(WordIDs.miniMissionCongratsText.Text()));
-        var result = Inset(Row(Icon(Icons.Money, Palette.Amber, 28), reward), Row(Icon(Icons.Flag, Palette.Mist, 28), remaining));
+        var result = Podium(new Image(Rewards.Medal), 150, reward, remaining);
         var dialog = Dialog(WordIDs.missionComplete.Text(), Icons.Cup, WordIDs.nextChallenge.Text(), congrats, result);
         menu.Add(dialog.WithoutClose().WithButtons(quit).WithWidth(560).Hidden());
         return dialog.Attach(new MiniMissionFinishPanel

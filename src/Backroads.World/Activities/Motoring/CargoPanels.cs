@@ -53,7 +53,7 @@ static class CargoPanels
     {
         var panel = new DeliveryFinishPanel
         {
-            cargoImage = Photo(height: 120).Wide(170),
+            cargoImage = new Image(),
             deliveryRatingText = Figure(size: 32),
             cargoDurabilityPercentText = Strong(),
             fineForDurabilityText = Fine(),
@@ -67,7 +67,7 @@ static class CargoPanels
             WordIDs.deliveryComplete.Text(),
             Icons.Check,
             Phrase.Of("motoring.backToStation"),
-            Row(panel.cargoImage, panel.deliveryRatingText.Centred().Growing()),
+            Podium(panel.cargoImage, 160, panel.deliveryRatingText.Centred()),
             Inset(
                 Stat(Icons.Shield, WordIDs.fragility.Text(), Row(panel.cargoDurabilityPercentText, panel.fineForDurabilityText)),
                 Stat(Icons.Clock, WordIDs.currentTime.Text(), Row(panel.deliveryTimeText, panel.fineForTimeText)),
@@ -77,6 +77,8 @@ static class CargoPanels
         dialog.Main.Bind(panel.ReturnToStationButton);
         return dialog.WithoutClose().WithButtons(exit).WithWidth(580).With(panel).Hidden();
     }
+
+    static Row Term(Picture icon, Widget text) => Row(Icon(icon, Palette.Mist, 18), text.Growing()).Spaced(8);
 
     static Label Fine()
     {
@@ -89,7 +91,7 @@ static class CargoPanels
     {
         var card = new CargoItem
         {
-            itemImage = Photo(height: 140),
+            itemImage = Photo(height: 170),
             nameText = Heading(),
             fragilityText = Caption(),
             destinationText = Body(),
@@ -98,8 +100,9 @@ static class CargoPanels
             acceptButton = Primary(WordIDs.takeOrder.Text(), Key.Digit1 + index),
         };
         var sheet = Inset(
-            card.itemImage, card.nameText, card.fragilityText, card.destinationText, Spacer(),
-            card.deliveryTimeText, InRubles(card.paymentText), card.acceptButton).Spaced(6).Wide(250);
+            card.itemImage, card.nameText, card.fragilityText, Divider(), Term(Icons.Pin, card.destinationText), Spacer(),
+            Term(Icons.Clock, card.deliveryTimeText), Term(Icons.Money, InRubles(card.paymentText)), card.acceptButton)
+            .Spaced(6).Growing();
         sheet.AlignY = Align.Stretch;
         return sheet.Attach(card);
     }

@@ -64,7 +64,7 @@ static class RacePanels
                 Prize(2, panel.timeFor3PlaceText, panel.place3Text, panel.rewardFor3PlaceText))).WithWidth(440);
 
         // Beside the car and unveiled, so that the start line stays in view.
-        dialog.Sheet.At(Anchor.Left).Shifted(0, -50);
+        dialog.Compact();
         dialog.Title.With(RaceName());
         dialog.Main.Bind(panel.StartRaceButton);
         dialog.Close.Bind(() => CarCanvas.Instance.ExitRaceButton());
@@ -75,5 +75,5 @@ static class RacePanels
     public static Readout RaceName() => new(() => CurrentId, id => Courses.All[id].Name);
 
     static Column Prize(int index, Label time, Label place, Label reward) =>
-        Kit.Inset(new Image(Cups.Photos[index]).High(96), time, place, reward).Spaced(2).Padded(6, 10);
+        Kit.Inset(new Image(Cups.Photos[index]).High(84), time, place, reward).Spaced(2).Padded(6, 10);
 }

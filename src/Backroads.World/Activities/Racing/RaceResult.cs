@@ -7,8 +7,6 @@ static class RaceResult
 {
     const float StageHeight = 200;
 
-    static readonly Skin Stage = new(0x3A4C8C, 12) { FadesTo = 0x8C4C78 };
-
     public static Widget Panel()
     {
         var panel = new FinishRacePanel
@@ -28,14 +26,12 @@ static class RaceResult
             if (!panel.cupImage.IsShown)
                 painter.Picture(Icons.Flag, Rect.Around(box.Centre, StageHeight / 2), Palette.Paper.Faded(0.6f));
         });
-        var trophy = Kit.Overlay(consolation, panel.cupImage).Sized(StageHeight, StageHeight);
         var dialog = Kit.Dialog(
             default,
             Icons.Flag,
             WordIDs.isContinue.Text(),
             RaceArt.ChequeredBand(),
-            Kit.Row(trophy, Kit.Column(panel.placeText, panel.rewardText).Spaced(0).Justified(Align.Centre).Growing())
-                .Padded(12, 8).Skinned(Stage),
+            Kit.Podium(Kit.Overlay(consolation, panel.cupImage), StageHeight, panel.placeText, panel.rewardText),
             Kit.Inset(
                 Kit.Stat(Icons.Clock, WordIDs.raceTime.Text(), Kit.Row(panel.goldPlaceTimeText, panel.timeText).Spaced(14)),
                 Kit.Divider(),

@@ -34,7 +34,9 @@ static class StartLights
     {
         float size = NumberSize * float.Lerp(1.4f, 1, Smooth(0, LeapSeconds, signal.Age));
         var text = signal.Count > 0 ? "0123".AsSpan(signal.Count, 1) : Texts.Get("race.go");
-        painter.CentredText(text, box.Centre + V(3, 5), size, Palette.Ink.Faded(0.7f));
+        // The start banner hangs just behind it.
+        var plate = V(Max(NumberSize, Typeface.Bold.Width(text, size) + NumberSize / 2), 1.2f * NumberSize);
+        painter.Box(Rect.Around(box.Centre, plate), Theme.Glass);
         painter.CentredText(text, box.Centre, size, signal.Count > 0 ? Palette.Paper : Palette.Good);
     }
 }

@@ -54,11 +54,11 @@ static class ShiftPanels
 
     static WorkDonePanel Done(Widget layer)
     {
-        var (money, xp) = (Figure(size: 24), Figure(size: 19).Coloured(Palette.Info));
+        var (money, xp) = (Figure(size: 28).Centred(), Heading().Centred());
         var exit = Secondary(WordIDs.businessLeaveWork.Text(), Key.Escape);
-        var pay = Inset(Row(Icon(Icons.Money, Palette.Amber, 28), money), Row(Icon(Icons.Star, Palette.Info, 28), xp));
+        var pay = Podium(new Image(Rewards.Wages), 180, money, xp);
         var dialog = Dialog(WordIDs.workDone.Text(), Icons.Check, Phrase.Of("shift.again"), pay);
-        layer.Add(dialog.WithoutClose().WithButtons(exit).WithWidth(540).Hidden());
+        layer.Add(dialog.WithoutClose().WithButtons(exit).WithWidth(580).Hidden());
         return dialog.Attach(
             new WorkDonePanel { earnMoneyText = money, earnXPText = xp, restartButton = dialog.Main, exitButton = exit });
     }

@@ -7,6 +7,8 @@ public static class WorkYards
 {
     const float ShelterDepth = 3.6f;
 
+    public static readonly Paint Puddle = Palette.Slate.Shiny(0.5f);
+
     /// <summary>Oil, patches and drains about the origin. Nothing of it is in a car's way.</summary>
     public static void Wear(this MeshBuilder mesh, float width, float depth)
     {
@@ -23,7 +25,7 @@ public static class WorkYards
                 else if (dice.Chance(0.35f))
                     mesh.Floor(default, dice.Range(1.5f, 3), dice.Range(1, 2.6f), Palette.Asphalt * dice.Range(1, 1.2f));
                 else if (dice.Chance(0.3f))
-                    mesh.Stain(default, 1.3f, Palette.Slate.Mix(Palette.SkyBlue, 0.4f).Shiny(0.9f), dice);
+                    mesh.Stain(default, 1.3f, Puddle, dice);
             }
         }
     }

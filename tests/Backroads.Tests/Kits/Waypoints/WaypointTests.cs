@@ -44,6 +44,22 @@ public sealed class WaypointTests : IDisposable
         Assert.Equal(10, Sight(V(0, 0, -10)).Distance);
     }
 
+    [Fact]
+    public void Markers_step_out_from_under_a_panel_and_from_each_other()
+    {
+        var card = game.Scene.Screen.Add(Kit.Card().Sized(300, 200).At(Anchor.TopLeft));
+        game.Frame();
+        var (space, wanted) = (new FreeSpace(V(40, 40)), V(60, 60));
+        space.Survey(game.Scene.Screen);
+        var (first, second) = (space.Take(wanted, givesWay: true), space.Take(wanted, givesWay: true));
+        Assert.False(card.Rect.Contains(first) || card.Rect.Contains(second));
+        Assert.InRange(Vector2.Distance(first, second), 40, 60);
+
+        card.Hide();
+        space.Survey(game.Scene.Screen);
+        Assert.Equal(wanted, space.Take(wanted, givesWay: true));
+    }
+
     Sighting Sight(Vector3 point) =>
         layer.Sight(game.Scene.Root.Add(new Entity("Goal", point)).Attach(new WaypointMarker()))!.Value;
 }

@@ -16,8 +16,7 @@ public static class CityCafe
     {
         mesh.Paving(default, 24, 22, Pavings.Tiles);
         new Storefront("КАФЕ «ВСТРЕЧА»", V(16, 4.7f, 9), Apricot, Palette.Cherry).AddTo(mesh, V(0, 0, -5.5f));
-        mesh.RoofLetters("ПЕЛЬМЕНИ", V(-3.6f, 5, -2), V(7, 1.3f), Palette.Red);
-        Teacup(mesh, V(4.2f, 4.9f, -3.6f));
+        Teacup(mesh, V(0, 4.9f, -3.4f));
         foreach (int side in BothSides)
         {
             mesh.Add(Seating.ParasolTable(Palette.Red), V(side * 4.5f, 0, 6.5f));
