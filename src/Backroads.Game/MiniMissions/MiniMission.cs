@@ -92,7 +92,12 @@ public abstract class MiniMission : Component
     {
     }
 
-    protected static void StartOnFoot(Pose playerSpawn) => Manager.PutPlayerAt(playerSpawn);
+    /// <summary>For a mission that has no use for the car, whose marker would only lead the player astray.</summary>
+    protected static void StartOnFoot(Pose playerSpawn)
+    {
+        Manager.PutPlayerAt(playerSpawn);
+        ChangeController.Instance.HideCarIndicator();
+    }
 
     protected static void StartByCar(Pose carSpawn)
     {

@@ -70,6 +70,9 @@ public sealed partial class ChangeController
         ShowModeOf(isInCar: false);
     }
 
+    /// <summary>Takes the marker off the car until the player is next put on foot.</summary>
+    public void HideCarIndicator() => carIndicator?.Hide();
+
     public void OnOffCarRigidbody(bool isPlayerInCar) => carRb?.IsKinematic = !isPlayerInCar;
 
     /// <summary>Puts an overturned car back on its wheels.</summary>

@@ -1,3 +1,4 @@
+using Backroads.World.Models.Racing;
 using Backroads.World.Models.Town.City;
 using Backroads.World.Models.Town.Lakeside;
 using Backroads.World.Models.Town.Roadside;
@@ -14,7 +15,7 @@ sealed record Challenge(int Id, WordIDs Title, int FirstReward, Phrase Prize, Ph
         0, miniMissionSeason1, 300, UazHunter.Text(), new Photo(CarKinds.Goat.Design.Parked()) { Yaw = Degrees(215) },
         [
             new("parts", test0mission0Desc, ScrapParts.EngineBlock, LostPartsLevel.Build),
-            new("village", test0mission1Desc, CourseProps.Checkpoint, CheckpointLevels.VillageLap),
+            new("village", test0mission1Desc, RaceGates.CheckPoint(6, turn: 0), CheckpointLevels.VillageLap),
             new("hurdles", test0mission2Desc, GameProps.Hurdle, HurdlesLevel.Build),
             new("football", test0mission3Desc, GameProps.Football(1), FootballLevels.Pitch),
             new("slalom", test0mission4Desc, CourseProps.Cone, SlalomLevel.Build),
@@ -33,7 +34,7 @@ sealed record Challenge(int Id, WordIDs Title, int FirstReward, Phrase Prize, Ph
             new("lift", test1mission2Desc, FillingStation.Model, ErrandLevels.Lift),
             new("flour", test1mission3Desc, GameProps.Sack, FlourLevel.Build),
             new("hall", test1mission4Desc, GameProps.Defender, SportsHallLevel.Build),
-            new("forest", test1mission5Desc, CourseProps.Finish, CheckpointLevels.ForestRoad),
+            new("forest", test1mission5Desc, RaceGates.Finish(6), CheckpointLevels.ForestRoad),
             new("heights", test1mission6Desc, HeightsLevel.Tower, HeightsLevel.Build),
             new("beacon", test1Mission7Desc, Lighthouse.Model, ErrandLevels.Beacon),
             new("light", test1mission8Desc, RepairProps.FuseBox, DarkHouseLevel.Build),

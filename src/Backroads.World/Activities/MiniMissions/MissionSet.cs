@@ -1,4 +1,5 @@
 using Backroads.Game.Props;
+using Backroads.World.Models.Racing;
 
 namespace Backroads.World.Activities.MiniMissions;
 
@@ -33,8 +34,14 @@ static class MissionSet
         return entity;
     }
 
-    public static Entity FinishLine(Pose pose, Component goal) =>
-        Volume(pose, V(12, 5, 1), goal).With(new ModelView(CourseProps.Finish) { ViewDistance = 400 }).Marked(Icons.Flag, 7);
+    public static Entity FinishLine(Pose pose, Component goal, float width = 12) =>
+        Gate(pose, RaceGates.Finish(width), goal, width);
+
+    /// <summary>An arch over a way of that width, which stops nothing and counts whoever passes a little wide too.</summary>
+    public static Entity Gate(Pose pose, Model arch, Component goal, float width) =>
+        Volume(pose, V(width + 5, RaceGates.Height, 1.5f), goal)
+            .With(new ModelView(arch) { ViewDistance = 400 })
+            .Marked(Icons.Flag, RaceGates.Height + 3.5f);
 
     /// <summary>Something to gather with the use button. It is easier to point at than its looks suggest.</summary>
     public static Entity Find(Model model, Pose pose, Collectable rules, float radius = 0.45f) =>

@@ -35,7 +35,7 @@ static class RaceDressing
         if (!Courses.Free.Contains(course))
             trackside.Add(Shown(StartArch(course), course.PoseAt(0)));
         if (course != Courses.Airfield)
-            trackside.Add(Shown(RaceGates.Arch("ФИНИШ", course.WidthAt(course.Length), Palette.Green), course.PoseAt(course.Length)));
+            trackside.Add(Shown(RaceGates.Finish(course.WidthAt(course.Length)), course.PoseAt(course.Length)));
         return trackside;
     }
 

@@ -1,14 +1,9 @@
-using Backroads.World.Models.Street;
-
 namespace Backroads.World.Models.Missions;
 
 /// <summary>What the driving courses are laid out with.</summary>
 static class CourseProps
 {
     public static readonly Vector3 CrateSize = new(1.1f);
-
-    public static readonly Model Checkpoint = Arch("КП", 9, Palette.Blue);
-    public static readonly Model Finish = Arch("ФИНИШ", 12, Palette.Red);
 
     public static readonly Model Cone = new(b =>
     {
@@ -75,23 +70,4 @@ static class CourseProps
         foreach (int side in BothSides)
             b.TwoSided(Palette.Yellow, V(0, 0, -1.5f), V(side * 2, 0, 0.5f), V(side * 2, 0, 1.7f), V(0, 0, -0.3f));
     }
-
-    /// <summary>A soft arch across x, which stops nothing.</summary>
-    static Model Arch(string text, float span, Paint paint) => new(b =>
-    {
-        b.Box(Up * 5, V(span + 0.9f, 1.2f, 0.6f), paint);
-        foreach (int side in BothSides)
-        {
-            using var _ = b.At(default, side < 0 ? PI : 0);
-            for (int band = 0; band < 5; band++)
-            {
-                var foot = V(span / 2, band - 0.5f, 0);
-                b.Cylinder(foot, foot + Up, 0.38f, band % 2 == 0 ? paint : Palette.White);
-            }
-
-            b.Text(text, V(0, 5, 0.32f), span / 2, 0.9f, Palette.White);
-        }
-
-        Festive.Bunting(b, V(-span / 2, 4.4f, 0), V(span / 2, 4.4f, 0));
-    });
 }

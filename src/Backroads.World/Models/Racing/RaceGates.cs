@@ -34,6 +34,10 @@ static class RaceGates
             mesh.Floor(V(side * 1.4f, lift, -1.9f), 0.2f, 1.6f, Palette.Yellow);
     });
 
+    public static Model Start(float roadWidth) => Arch("СТАРТ", roadWidth, Palette.Red);
+
+    public static Model Finish(float roadWidth) => Arch("ФИНИШ", roadWidth, Palette.Green);
+
     /// <summary>A banner between two striped towers, with chequers, flags, balloons and bulbs.</summary>
     public static Model Arch(string text, float roadWidth, Paint cloth) => new(mesh =>
     {

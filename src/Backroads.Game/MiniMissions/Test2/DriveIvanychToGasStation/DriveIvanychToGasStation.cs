@@ -19,7 +19,7 @@ public sealed class DriveIvanychToGasStation : MiniMission
 
     protected override void PreStart()
     {
-        StartOnFoot(playerSpawn);
+        MiniMissionsManager.Instance.PutPlayerAt(playerSpawn);
         MiniMissionsManager.PutCarAt(carSpawn);
         var passengerSit = MiniMissionsManager.ActiveCar.FindInChildren<PassengerSit>(includeHidden: true)!.passengerSit;
         passengerSit.Add(Ivanych).LocalPose = Pose.Origin;

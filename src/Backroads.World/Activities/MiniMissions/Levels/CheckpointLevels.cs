@@ -1,3 +1,4 @@
+using Backroads.World.Models.Racing;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
@@ -35,13 +36,14 @@ static class CheckpointLevels
     static MiniCheckPoint[] Arches<T>(Road road, int count) where T : MiniCheckPoint, new()
     {
         float spacing = road.Length * CoveredShare / count;
-        return [.. Enumerable.Range(1, count).Select(number => Arch(road.PoseAt(spacing * number), new T(), number == count))];
-    }
+        return [.. Enumerable.Range(1, count).Select(Arch)];
 
-    static MiniCheckPoint Arch(Pose pose, MiniCheckPoint point, bool isLast)
-    {
-        var arch = new ModelView(isLast ? CourseProps.Finish : CourseProps.Checkpoint);
-        Volume(pose, V(12, 5, 1.5f), point).With(arch).Marked(Icons.Flag, 7);
-        return point;
+        MiniCheckPoint Arch(int number)
+        {
+            var pose = road.PoseAt(spacing * number);
+            float turn = WrapAngle(road.PoseAt(spacing * (number + 1)).Yaw - pose.Yaw);
+            var arch = number == count ? RaceGates.Finish(road.Width) : RaceGates.CheckPoint(road.Width, turn);
+            return Gate(pose, arch, new T(), road.Width).Get<T>();
+        }
     }
 }

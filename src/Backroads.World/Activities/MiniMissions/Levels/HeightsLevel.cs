@@ -1,3 +1,4 @@
+using Backroads.World.Models.Racing;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
@@ -15,7 +16,7 @@ static class HeightsLevel
     public static readonly Model Tower = new(b =>
     {
         Platform(b, (-2.5f, 2.5f, 3.2f, 4));
-        b.Add(CourseProps.Finish, Up * 3.4f, PI / 2, 0.4f);
+        b.Add(RaceGates.Finish(3), V(1.5f, 3.2f, 0), PI / 2, 0.45f);
     });
 
     const float BarX = 8;
