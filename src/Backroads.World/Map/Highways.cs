@@ -27,9 +27,11 @@ public static class Highways
     public static readonly Road AirfieldRoad = new(
         RoadKind.Concrete, 7, Ring.Junction(-245, 345), V(-295, 375), V(-350, 435), V(-410, 460));
 
-    /// <summary>Down the eastern bank to the run-up of the river jump.</summary>
+    /// <summary>Through the meadows of the eastern bank, and round into the run-up of the river jump.</summary>
     public static readonly Road EastBankTrack = new(
-        RoadKind.Dirt, 4.5f, FieldRoad.Junction(248, -30), V(252, 10), V(268, 55), V(272, 100.5f))
+        RoadKind.Dirt, 6,
+        FieldRoad.Junction(248, -30), V(250, 10), V(258, 48), V(280, 56), V(296, 30), V(320, 28), V(330, 62), V(352, 78),
+        V(386, 80), V(400, 94), V(387, 107), V(372, 108), V(364, 108))
     { EndLevel = Relief.ValleyFloor };
 
     /// <summary>Back from where the jump lands.</summary>

@@ -8,7 +8,7 @@ public sealed class Road
 {
     const float RoughSpacing = 2;
     const int SearchStride = 8;
-    const float RampLength = 80;
+    const float ShortestRamp = 80;
 
     readonly Vector3[] points;
 
@@ -29,8 +29,9 @@ public sealed class Road
         get => points[^1].Y;
         init
         {
+            float ramp = Max(ShortestRamp, Length * 0.4f);
             for (int i = 0; i < points.Length; i++)
-                points[i].Y = float.Lerp(points[i].Y, value, Smooth(Length - RampLength, Length - 8, i * Spacing));
+                points[i].Y = float.Lerp(points[i].Y, value, Smooth(Length - ramp, Length - 8, i * Spacing));
         }
     }
 

@@ -1,4 +1,6 @@
 using Backroads.Game.MiniMissions;
+using Backroads.Game.Player;
+using Backroads.Game.Shell;
 using Backroads.World.Activities.MiniMissions;
 
 namespace Backroads.Playtest;
@@ -88,14 +90,41 @@ public static partial class Bot
 
         void SinkBasket(ThrowBallInBasket mission, Vector3 net)
         {
+            var court = BasketballLevel.Court.Pose;
+            game.WalkTo(court.ToWorld(BasketballLevel.Boxes[0] with { Y = 0 } + V(0, 0, 3.5f)));
+            foreach (var top in BasketballLevel.Boxes)
+            {
+                game.Leap(court.ToWorld(top + V(0, 0, 2.4f)), court.ToWorld(top + V(0, 0, 0.8f)));
+                game.WaitUntil(() => game.Player.IsGrounded);
+            }
+
+            game.TakeUp(mission.ball);
+            game.WalkStraightTo(game.Feet + court.Right * 2.5f);
+            game.WaitUntil(() => game.Player.IsGrounded);
             for (int shot = 0; shot < Attempts && !IsMissionOver(); shot++)
             {
                 game.TakeUp(mission.ball);
-                game.WalkTo(Vector3.Lerp(mission.playerSpawn.Position, net with { Y = game.Feet.Y }, 0.55f));
+                game.WalkTo(net with { Y = court.Position.Y } - court.Right * 4.4f);
                 game.Wait(0.3f);
                 game.ThrowAt(() => net + Up * 0.35f, BasketballLevel.ThrowSpeed, lobs: true);
-                game.Wait(5);
+                double thrown = Time.Elapsed;
+                game.WaitUntil(() => IsMissionOver() || Time.Elapsed > thrown + 5, within: 6);
             }
+        }
+
+        /// <summary>Sprints while there is breath for it, and walks until it is back.</summary>
+        void RunInBursts(IEnumerable<Vector3> way)
+        {
+            var stats = PlayerLifeStats.Instance;
+            bool sprints = true;
+            bool IsThere()
+            {
+                sprints = stats.currentStamina > (sprints ? 0 : SavedData.maxValuePlayerStamina - stats.currentTiredness - 2);
+                game.SetKey(Key.Shift, sprints);
+                return IsMissionOver();
+            }
+
+            game.Follow(way, sprint: true, IsThere);
         }
 
         void ClearRange(ThrowObjectsInTarget mission)

@@ -5,6 +5,8 @@ namespace Backroads.Playtest;
 
 public static partial class Bot
 {
+    public static readonly Pace StuntPace = Pace.Careful with { Kmh = 105 };
+
     /// <summary>For a seed: completes the missions of a test that come before this one.</summary>
     public static void UnlockMission(int testID, int missionID)
     {
@@ -57,12 +59,13 @@ public static partial class Bot
                 ThrowBallInBasket mission => () => game.SinkBasket(mission, PlaceOf<BasketballBasket>(mission)),
                 ThrowObjectsInTarget mission => () => game.ClearRange(mission),
                 UnloadSacksOfFlour mission => () => game.CarrySacks(mission, PlaceOf<SacksUploadZone>(mission)),
-                RunToBeacon mission => () => game.WalkTo(PlaceOf<BeaconRunPoint>(mission), sprint: true, until: IsMissionOver),
+                RunToBeacon mission => () => game.RunInBursts([.. BeaconLevel.Way, PlaceOf<BeaconRunPoint>(mission)]),
                 DriveThroughPoints => () => game.DriveOn(PoddubnevoPlan.Loop.Points, Pace.Careful),
                 CheckPointsCourse => () => game.DriveOn(Highways.ForestRoad.Points, Pace.Careful),
                 ObstacleCourse => () => game.DriveOn(SlalomLevel.Line, Pace.Slow),
-                DestroyCarObstacles mission => () => game.DriveOn([PlaceOf<DestroyCourseFinish>(mission)], Pace.Careful),
-                JumpThroughRiver or LoopOnCar => game.FloorIt,
+                DestroyCarObstacles => () => game.DriveOn(CratesLevel.Course.Points, Pace.Careful),
+                JumpThroughRiver => () => game.Stunt(RiverJumpLevel.Line),
+                LoopOnCar => () => game.Stunt(LoopLevel.Line),
                 BallForCar mission => () => game.PushBall(mission.ball, PlaceOf<CarFootballGate>(mission)),
                 DeliveryPackage mission => () => game.DriveTo(PlaceOf<PackagePoint>(mission), until: IsMissionOver),
                 DriveIvanychToGasStation mission => () => game.GiveLift(PlaceOf<StationPoint>(mission)),
@@ -74,8 +77,10 @@ public static partial class Bot
 
         void DriveOn(IEnumerable<Vector3> line, Pace pace) => game.DriveAlong(line, pace, stops: false, until: IsMissionOver);
 
-        void FloorIt()
+        /// <summary>Steers up to the foot of a stunt, and then only holds the throttle.</summary>
+        void Stunt(IEnumerable<Vector3> approach)
         {
+            game.DriveOn(approach, StuntPace);
             game.SetKey(Key.W, true);
             game.WaitUntil(IsMissionOver, within: 30);
             game.SetKey(Key.W, false);

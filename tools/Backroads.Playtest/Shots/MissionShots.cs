@@ -11,9 +11,12 @@ sealed class MissionShots : IShotList
         .. Starts(Challenge.Second),
         Shot.OfPlay("mission-tests", null, game => game.Tap(Key.N)),
         new("mission-menu", game => game.Wait(0.1f)) { SceneIndex = Content.Menu, Host = () => Saves.Settled() },
-        Shot.OfPlay("mission-ramp", () => Bot.UnlockMission(0, 9), game => FullThrottle(game, 0, 9, metres: 88)),
-        Shot.OfPlay("mission-in-loop", () => Bot.UnlockMission(1, 9), game => FullThrottle(game, 1, 9, metres: 52)),
-        Shot.OfPlay("mission-smash", () => Bot.UnlockMission(0, 8), game => FullThrottle(game, 0, 8, metres: 92)),
+        Midway("mission-river-track", 0, 9, RiverJumpLevel.Line, metresLeft: 290),
+        Midway("mission-ramp", 0, 9, RiverJumpLevel.Line, metresLeft: 40),
+        Midway("mission-loop-bends", 1, 9, LoopLevel.Line, metresLeft: 330),
+        Midway("mission-loop-run-up", 1, 9, LoopLevel.Line, metresLeft: 60),
+        Midway("mission-smash", 0, 8, CratesLevel.Course.Points, metresLeft: 325),
+        Midway("mission-last-stack", 0, 8, CratesLevel.Course.Points, metresLeft: 90),
         Page(Challenge.First),
         Page(Challenge.Second),
         Won("mission-won", 0, 3),
@@ -33,14 +36,14 @@ sealed class MissionShots : IShotList
         game.Click(test.Title.Text());
     });
 
-    static void FullThrottle(HeadlessGame game, int testID, int id, float metres)
-    {
-        game.StartMission(testID, id);
-        game.Wait(5);
-        var start = game.Car.Entity.Position;
-        game.SetKey(Key.W, true);
-        game.WaitUntil(() => Vector3.Distance(start, game.Car.Entity.Position) > metres, within: 30);
-    }
+    static Shot Midway(string name, int testID, int id, IEnumerable<Vector3> line, float metresLeft) =>
+        Shot.OfPlay(name, () => Bot.UnlockMission(testID, id), game =>
+        {
+            game.StartMission(testID, id);
+            var route = new Kits.Vehicles.Route([.. line.Select(point => point.XZ())]);
+            var place = route.At(route.Length - metresLeft);
+            game.DriveAlong(line, Bot.StuntPace, until: () => Vector2.Distance(game.Car.Entity.Position.XZ(), place) < 5);
+        });
 
     static Shot Won(string name, int testID, int id) => Shot.OfPlay(name, () => Bot.UnlockMission(testID, id), game =>
     {

@@ -30,13 +30,13 @@ sealed record Challenge(int Id, WordIDs Title, int FirstReward, Phrase Prize, Ph
         1, miniMissionSeason2, 600, apartmentPrize.Text(), new Photo(ApartmentHome.Model),
         [
             new("balloons", test1mission0Desc, BalloonsLevel.Bunch, BalloonsLevel.Build),
-            new("carBall", test1mission1Desc, FootballLevels.CarAndBall, FootballLevels.ByCar),
+            new("carBall", test1mission1Desc, MotorFootballLevel.CarAndBall, MotorFootballLevel.Build),
             new("lift", test1mission2Desc, FillingStation.Model, ErrandLevels.Lift),
             new("flour", test1mission3Desc, GameProps.Sack, FlourLevel.Build),
             new("hall", test1mission4Desc, GameProps.Defender, SportsHallLevel.Build),
             new("forest", test1mission5Desc, RaceGates.Finish(6), CheckpointLevels.ForestRoad),
             new("heights", test1mission6Desc, HeightsLevel.Tower, HeightsLevel.Build),
-            new("beacon", test1Mission7Desc, Lighthouse.Model, ErrandLevels.Beacon),
+            new("beacon", test1Mission7Desc, Lighthouse.Model, BeaconLevel.Build),
             new("light", test1mission8Desc, RepairProps.FuseBox, DarkHouseLevel.Build),
             new("loop", test1mission9Desc, LoopLevel.Track, LoopLevel.Build),
         ]);

@@ -6,15 +6,17 @@ namespace Backroads.World.Activities.MiniMissions;
 /// <summary>The pieces that the missions' levels are put together from.</summary>
 static class MissionSet
 {
+    const float FarSight = 400;
+
     /// <summary>A place to stand with a car in view.</summary>
     public static Pose InFrontOf(Pose car) => car.ToWorld(new Pose(V(-0.8f, 0, -6), PI + 0.15f));
 
     /// <summary>A level, whose parts are placed in the world's frame.</summary>
     public static Entity Level(params IEnumerable<Entity> parts) => new Entity("Level").Holding(parts);
 
-    public static Entity Prop(Model model, Pose pose)
+    public static Entity Prop(Model model, Pose pose, float seenFrom = FarSight)
     {
-        var prop = new Entity("Prop", pose).With(new ModelView(model) { ViewDistance = 400 });
+        var prop = new Entity("Prop", pose).With(new ModelView(model) { ViewDistance = seenFrom });
         return model.Fittings.Solids.Count > 0 ? prop.With(new Collider(model)) : prop;
     }
 
@@ -40,7 +42,7 @@ static class MissionSet
     /// <summary>An arch over a way of that width, which stops nothing and counts whoever passes a little wide too.</summary>
     public static Entity Gate(Pose pose, Model arch, Component goal, float width) =>
         Volume(pose, V(width + 5, RaceGates.Height, 1.5f), goal)
-            .With(new ModelView(arch) { ViewDistance = 400 })
+            .With(new ModelView(arch) { ViewDistance = FarSight })
             .Marked(Icons.Flag, RaceGates.Height + 3.5f);
 
     /// <summary>Something to gather with the use button. It is easier to point at than its looks suggest.</summary>

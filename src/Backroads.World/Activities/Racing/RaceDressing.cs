@@ -31,7 +31,7 @@ static class RaceDressing
 
     public static Entity Trackside(Course course)
     {
-        var trackside = new Entity("Trackside").Holding(Arrows(course)).Hidden();
+        var trackside = new Entity("Trackside").Holding(Arrows(course.Length, course.PoseAt, course.WidthAt)).Hidden();
         if (!Courses.Free.Contains(course))
             trackside.Add(Shown(StartArch(course), course.PoseAt(0)));
         if (course != Courses.Airfield)
@@ -45,15 +45,16 @@ static class RaceDressing
     static Entity Shown(Model model, Pose pose) => new Entity("Dressing", pose).With(new ModelView(model) { ViewDistance = 300 });
 
     /// <summary>On the outside of each sharp bend, facing those who come.</summary>
-    static IEnumerable<Entity> Arrows(Course course)
+    /// <param name="poseAt">The pose so far along a course and so far to its right.</param>
+    public static IEnumerable<Entity> Arrows(float length, Func<float, float, Pose> poseAt, Func<float, float> widthAt)
     {
-        for (float driven = 2 * ArrowSpacing; driven < course.Length - ArrowSpacing; driven += ArrowSpacing)
+        for (float driven = 2 * ArrowSpacing; driven < length - ArrowSpacing; driven += ArrowSpacing)
         {
-            float turn = course.TurnBetween(driven - ArrowSpacing, driven + ArrowSpacing);
+            float turn = WrapAngle(poseAt(driven + ArrowSpacing, 0).Yaw - poseAt(driven - ArrowSpacing, 0).Yaw);
             if (Abs(turn) < SharpTurn)
                 continue;
-            var foot = course.PoseAt(driven, Sign(turn) * (course.WidthAt(driven) / 2 + ArrowSetback)).Position;
-            float yaw = YawOf(foot - course.PoseAt(driven - 2 * ArrowSpacing).Position);
+            var foot = poseAt(driven, Sign(turn) * (widthAt(driven) / 2 + ArrowSetback)).Position;
+            float yaw = YawOf(foot - poseAt(driven - 2 * ArrowSpacing, 0).Position);
             yield return Shown(turn > 0 ? RaceGates.LeftArrow : RaceGates.RightArrow, new Pose(foot, yaw));
         }
     }

@@ -29,7 +29,7 @@ static class CourseProps
 
     public static readonly Model CrateStack = new(b =>
     {
-        foreach (var place in Pyramid(3))
+        foreach (var place in Pyramid(3, rows: 3))
             b.Add(Crate, place);
     });
 
@@ -44,8 +44,20 @@ static class CourseProps
     });
 
     /// <summary>The middles of the crates of a pyramid that stands across x.</summary>
-    public static IEnumerable<Vector3> Pyramid(int width) => Enumerable.Range(0, width).SelectMany(row =>
+    public static IEnumerable<Vector3> Pyramid(int width, int rows) => Enumerable.Range(0, rows).SelectMany(row =>
         Strokes.Spread(width - row, (width - row) * 1.2f).Select(x => V(x, (row + 0.5f) * (CrateSize.Y + 0.01f), 0)));
+
+    /// <summary>A striped ridge across x.</summary>
+    public static Model Hump(float width) => new(b =>
+    {
+        const float Height = 0.45f;
+        const float Foot = 4;
+        using var _ = b.At(default, PI / 2);
+        foreach (var (index, z) in Strokes.Spread(9, width).Index())
+            b.Extrude(V(0, 0, z), width / 9, index % 2 == 0 ? Palette.Yellow : Palette.Rubber, -Foot, 0, Foot, 0, 0, Height);
+        b.SolidHull(BothSides.SelectMany(side =>
+            (Vector3[])[V(-Foot, 0, side * width / 2), V(Foot, 0, side * width / 2), V(0, Height, side * width / 2)]));
+    });
 
     /// <summary>A solid red and white barrier along x.</summary>
     public static Model Barrier(float length) => new(b => b.Barrier(V(-length / 2, 0, 0), V(length / 2, 0, 0)));
@@ -53,7 +65,7 @@ static class CourseProps
     public static void Barrier(this MeshBuilder b, Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to);
-        int blocks = (int)Round(length / 2);
+        int blocks = (int)Ceiling(length / 2);
         using var _ = b.At((from + to) / 2, YawOf(to - from));
         b.SolidBox(Up * 0.55f, V(0.7f, 1.1f, length));
         foreach (var (index, z) in Strokes.Spread(blocks, length).Index())

@@ -1,4 +1,6 @@
 using Backroads.Game.MiniMissions;
+using Backroads.Kits.Waypoints;
+using Backroads.World.Activities.MiniMissions;
 
 namespace Backroads.Tests.Game.MiniMissions;
 
@@ -13,6 +15,7 @@ public sealed class MiniMissionTests
         using var game = Saves.Settled(() => Bot.UnlockMission(testID, missionID)).Play();
         int money = SavedData.PlayerMoney;
         game.StartMission(testID, missionID);
+        Assert.Equal(game.Mission is DriveIvanychToGasStation, IsCarMarked(game));
         game.Hold(Key.W, 1);
         game.WaitUntil(() => MenuCanvas.Instance.miniMissionsPanel.exitMiniMissionButton.IsLive);
         game.Tap(Key.G);
@@ -61,7 +64,7 @@ public sealed class MiniMissionTests
     [InlineData("Vaz2108")]
     [InlineData("Vaz2112")]
     [InlineData("UazHunter")]
-    public void TheStuntsCanBeWonInTheOtherCars(string carName)
+    public void EveryDriveCanBeWonInTheOtherCars(string carName)
     {
         using var game = Saves.Settled(() =>
         {
@@ -70,24 +73,77 @@ public sealed class MiniMissionTests
             Bot.UnlockMission(1, 10);
             SavedData.SetMiniMissionReward(0);
         }).Play();
-        foreach (var (testID, missionID) in ((int, int)[])[(0, 4), (0, 8), (0, 9), (1, 1), (1, 9)])
+        foreach (var (testID, missionID) in ((int, int)[])[(0, 1), (0, 4), (0, 7), (0, 8), (0, 9), (1, 1), (1, 2), (1, 5), (1, 9)])
         {
             game.StartMission(testID, missionID);
             game.WinMission();
+            Assert.Equal(carName, game.Car.Node.Get<CarStats>().carName);
             game.Tap(Key.Escape);
             AssertFree(game);
         }
     }
 
-    [Fact]
-    public void AMissionStartsFromTheMainMenu()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMissionStartsFromTheMainMenuButNotBehindAPause(bool pauses)
     {
         using var game = HeadlessGame.Open(Content.Menu, Saves.Settled(() => Bot.UnlockMission(0, 1)));
         game.Wait(0.1f);
         game.ChooseMission(0, 1);
-        game.WaitUntil(() => MiniMissionsManager.Existing?.currentMiniMission is DriveThroughPoints { IsRunning: true });
+        game.WaitUntil(() => MiniMissionsManager.Existing is not null);
+        if (pauses)
+        {
+            game.Wait(0.2f);
+            game.Tap(Key.P);
+            game.Wait(4);
+            Assert.Equal(0, Time.Scale);
+            Assert.Null(MiniMissionsManager.Instance.currentMiniMission);
+            game.Tap(Key.Escape);
+        }
+
+        game.WaitUntil(() => MiniMissionsManager.Instance.currentMiniMission is DriveThroughPoints { IsRunning: true });
         game.SettleIntoMission();
+        game.Wait(1);
         Assert.True(ChangeController.Instance.playerInCar);
+    }
+
+    [Fact]
+    public void TheNextButtonWithoutANetworkKeepsTheResultAndWorksOnceItIsBack()
+    {
+        using var game = Saves.Settled().Play();
+        game.StartMission(0, 0);
+        game.WinMission();
+        game.Host.IsOnline = false;
+        game.Tap(Key.Enter);
+        Assert.True(game.Shows(WordIDs.noInternetText.Text()));
+
+        game.Tap(Key.Escape);
+        Assert.False(game.Shows(WordIDs.noInternetText.Text()));
+        Assert.Equal(0, game.Mission.missionID);
+
+        game.Host.IsOnline = true;
+        game.Tap(Key.Enter);
+        Assert.True(game.Mission is DriveThroughPoints { IsRunning: true });
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void ATiredPlayerReachesTheLighthouseOnlyBySprinting(bool sprints, int starts)
+    {
+        using var game = Saves.Settled(() =>
+        {
+            Bot.UnlockMission(1, 7);
+            SavedData.PlayerTiredness = 70;
+        }).Play();
+        game.StartMission(1, 7);
+        int Starts() => game.Host.Events.Count(name => name == "Start_MiniMission_7");
+        if (sprints)
+            game.WinMission();
+        else
+            BeaconLevel.Way.ToList().ForEach(flag => game.WalkStraightTo(flag, until: () => Starts() > 1));
+        Assert.Equal(starts, Starts());
     }
 
     [Fact]
@@ -127,7 +183,7 @@ public sealed class MiniMissionTests
         game.StartMission(0, 9);
         var start = game.Car.Entity.Pose;
         bool HasRestarted() => game.Host.Events.Count(name => name == "Start_MiniMission_9") == 2;
-        game.DriveAlong([start.ToWorld(V(0, 0, -160))], Pace.Slow, stops: false, until: HasRestarted);
+        game.DriveAlong([.. RiverJumpLevel.Line, CountryPlan.RiverLanding.Front], Pace.Slow, stops: false, until: HasRestarted);
         game.SettleIntoMission();
         Assert.True(game.Mission.IsRunning);
         Assert.InRange(Vector3.Distance(game.Car.Entity.Position, start.Position), 0, 2);
@@ -140,5 +196,8 @@ public sealed class MiniMissionTests
         Assert.False(game.Mission.Level.IsLive);
         Assert.False(ChangeController.Instance.playerInCar);
         Assert.Equal(1, Time.Scale);
+        Assert.True(IsCarMarked(game));
     }
+
+    static bool IsCarMarked(HeadlessGame game) => game.Car.Node.FindInChildren<WaypointMarker>(includeHidden: true)!.Node.IsLive;
 }

@@ -1,41 +1,49 @@
+using Backroads.World.Models.Town.Airfield;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>A walled straight on the airfield, blocked by ever bigger pyramids of empty crates.</summary>
+/// <summary>Three walled straights across the airfield, blocked by ever bigger stacks of empty crates.</summary>
 static class CratesLevel
 {
-    const float End = 105;
-    const float HalfWidth = 6.5f;
+    const float RunOut = 25;
+    const float CrateDistance = 130;
 
-    static readonly (float X, float Z, int Width)[] Pyramids =
-        [(-70, 0, 3), (-40, -3, 3), (-40, 3, 3), (-5, 0, 4), (30, -3, 4), (30, 3, 4), (65, 0, 6)];
+    public static readonly Road Course =
+        CourseDressing.Lane(13, bend: 22, V(-672, 472), V(-468, 472), V(-468, 520), V(-664, 520), V(-664, 568), V(-460, 568));
 
-    static readonly Model Lane = new(b =>
-    {
-        foreach (int side in BothSides)
-            b.Barrier(V(-End, 0, side * HalfWidth), V(End, 0, side * HalfWidth));
-        b.Barrier(V(-End, 0, -HalfWidth), V(-End, 0, HalfWidth));
-        foreach (float x in Strokes.Spread(6, 2 * End))
-            b.Chevron(V(x + 3, 0, 0), -PI / 2);
-    });
+    /// <summary>How far along and to the right each stands, and the crates in its lowest row and above.</summary>
+    static readonly (float Along, float Side, int Width, int Rows)[] Stacks =
+    [
+        (52, 0, 2, 2), (82, -3, 3, 3), (110, 3, 3, 3), (150, 0, 4, 4),
+        (265, 0, 9, 1), (305, -3, 4, 4), (305, 3, 4, 4), (370, 0, 5, 5),
+        (490, 0, 9, 2), (565, 0, 8, 6),
+    ];
 
-    static Plot Apron => AirfieldPlan.LongApron;
+    /// <summary>Each throws the car at the stack beyond it.</summary>
+    static readonly float[] Humps = [358, 552];
 
     public static MiniMission Build(WorldParts world) => new DestroyCarObstacles
     {
-        carSpawn = Apron.PoseAt(-96, 0, -PI / 2),
-        obstaclesCours = Level(Prop(Lane, Apron.Pose), FinishLine(Apron.PoseAt(85, 0, -PI / 2), new DestroyCourseFinish())),
+        carSpawn = Course.PoseAt(CourseDressing.Grid),
+        obstaclesCours = Level(
+            Course.Walls(Course.Length),
+            Course.Signs(),
+            Course.Crowds(48, -82, 112, -148, 275, -305, 368, 490, -562, 562),
+            Prop(Trackside.Billboard("НЕ КАНТОВАТЬ!", Palette.Orange), Course.PoseAt(130, 18)),
+            Prop(Trackside.Billboard("ОСТОРОЖНО, СТЕКЛО!", Palette.Blue), Course.PoseAt(335, 18)),
+            FinishLine(Course.PoseAt(Course.Length - RunOut), new DestroyCourseFinish(), Course.Width))
+            .Holding(Humps.Select(along => Prop(CourseProps.Hump(Course.Width - 1), Course.PoseAt(along)))),
         MakeObstacle = Crate,
         obstaclesSpawn =
         [
-            .. Pyramids.SelectMany(stack => CourseProps.Pyramid(stack.Width).Select(place =>
-                Apron.PoseAt(stack.X, stack.Z, PI / 2).ToWorld(new Pose(place)))),
+            .. Stacks.SelectMany(stack => CourseProps.Pyramid(stack.Width, stack.Rows).Select(place =>
+                Course.PoseAt(stack.Along, stack.Side).ToWorld(new Pose(place)))),
         ],
     };
 
     static Entity Crate(Pose pose) => new Entity("Crate", pose).With(
-        new ModelView(CourseProps.Crate),
+        new ModelView(CourseProps.Crate) { ViewDistance = CrateDistance },
         new Body { Mass = 8 },
         new Collider(new Solid.Box(CourseProps.CrateSize)) { Layer = Layer.Item },
         new DestroyObstacleSound());

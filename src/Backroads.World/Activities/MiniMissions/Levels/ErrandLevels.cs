@@ -1,19 +1,11 @@
 using Backroads.World.Map.Routes;
-using Backroads.World.Models.Street;
-using Backroads.World.Models.Town.Lakeside;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>The missions whose level is the country itself: the post, Ivanych's lift and the run to the beacon.</summary>
+/// <summary>The missions whose level is the country itself: the post and Ivanych's lift.</summary>
 static class ErrandLevels
 {
-    /// <summary>In m/s along the way: a little faster than a walk, so that a sprint leaves time to spare.</summary>
-    const float BeaconPace = 5.8f;
-
-    /// <summary>How many points of the route through the town the run includes.</summary>
-    const int StepsBeforePath = 18;
-
     /// <summary>In the street before the player's house, facing the way out of the village.</summary>
     static Pose Home
     {
@@ -47,24 +39,6 @@ static class ErrandLevels
             Ivanych = ivanych.Entity,
             animator = ivanych.Animator,
             gasStation = Level(ivanych.Entity, forecourt.Marked(Icons.Fuel, 3)),
-        };
-    }
-
-    public static MiniMission Beacon(WorldParts world)
-    {
-        var path = NizhnieLiapkiPlan.LighthousePath;
-        var street = RouteFinder.Find(NizhnieLiapkiPlan.Settlement.PlayerSpawn.Position, path.PointAt(0))!.Points;
-        var start = street[^StepsBeforePath];
-        var door = NizhnieLiapkiPlan.Lighthouse.Place(Lighthouse.Doorstep).Position;
-        var flags = Strokes.Spread(5, path.Length).Select(along =>
-            Prop(Festive.Flag(Palette.Amber), new Pose(Terrain.At(path.PointAt(along + path.Length / 2, 2.2f).XZ()))));
-        var goal = Spot.Round("Beacon", door, 2.5f, Palette.Amber, Layer.Player).With(new BeaconRunPoint());
-        return new RunToBeacon
-        {
-            playerSpawn = new Pose(start, YawOf(path.PointAt(0) - start)),
-            counterDescriptionKey = nameof(WordIDs.deliveryTimeRemining),
-            timeForRun = Ceiling((Vector3.Distance(start, path.PointAt(0)) + path.Length) / BeaconPace),
-            runPoint = Level([goal.Marked(Icons.Lighthouse, 3), .. flags]),
         };
     }
 

@@ -1,8 +1,9 @@
+using Backroads.World.Models.Street;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>A loop on the airfield. The run-up is aimed so that a car goes round without steering.</summary>
+/// <summary>Sliding gates and bends across the airfield, then a straight aimed so that a car loops without steering.</summary>
 static class LoopLevel
 {
     const float Radius = 10;
@@ -10,8 +11,20 @@ static class LoopLevel
     const float Offset = 8;
     const int Segments = 96;
     const float RunUp = 70;
+    const float GateLength = 4;
 
-    static readonly float Aim = Degrees(-5);
+    /// <summary>A gate leaves a car's width free on one side, whose middle is this far from the lane's.</summary>
+    const float FreeSide = 4;
+
+    static readonly Pose Entry = AirfieldPlan.LongApron.PoseAt(55, 4, -PI / 2);
+    static readonly Pose Aim = Entry.ToWorld(new Pose(default, Degrees(-5)));
+
+    static readonly Road Course = CourseDressing.Lane(
+        14, bend: 17,
+        V(-456, 566), V(-590, 566), V(-590, 528), V(-628, 528), V(-628, 566), V(-668, 566),
+        Aim.ToWorld(V(0, 0, 158)).XZ(), Aim.Position.XZ());
+
+    static readonly (float Along, int FreeOn)[] Gates = [(45, 1), (75, -1), (105, 1)];
 
     /// <summary>It is entered at its origin along -z, and left <see cref="Offset"/> to the right.</summary>
     public static readonly Model Track = new(b =>
@@ -44,29 +57,45 @@ static class LoopLevel
         {
             b.Chevron(V(0, 0, z));
             foreach (int side in BothSides)
-                b.Add(CourseProps.Cone, V(side * Width / 2, 0, z));
+                b.Add(CourseProps.Cone, V(side * float.Lerp(Width / 2, Course.Width / 2 - 1, Pow(z / RunUp, 3)), 0, z));
         }
     });
 
+    /// <summary>A way to the foot of the loop that no gate reaches.</summary>
+    public static IEnumerable<Vector3> Line =>
+    [
+        .. Gates.SelectMany(gate => BothSides.Select(end => Course.PointAt(gate.Along + end * 5, gate.FreeOn * FreeSide))),
+        .. Course.Points.Skip((int)((Gates[^1].Along + 20) / Course.Spacing)),
+    ];
+
     public static MiniMission Build(WorldParts world)
     {
-        var entry = AirfieldPlan.LongApron.PoseAt(10, -4, -PI / 2);
-        Pose At(float x, float y, float z, float yaw = 0) => entry.ToWorld(new Pose(V(x, y, z), yaw));
+        Pose At(float x, float y, float z, float yaw = 0) => Entry.ToWorld(new Pose(V(x, y, z), yaw));
 
         // Falls pass through the loop's eye, and the other three zones fence off every way round to the finish.
         return new LoopOnCar
         {
-            carSpawn = At(0, 0, 0, Aim).ToWorld(new Pose(V(0, 0, RunUp))),
+            carSpawn = Course.PoseAt(CourseDressing.Grid),
             environment = Level(
-                Prop(Track, entry),
-                Prop(Approach, At(0, 0, 0, Aim)),
+                Prop(Track, Entry),
+                Prop(Approach, Aim),
+                Course.Walls(Course.Length - RunUp),
+                Course.Signs(),
+                Course.Crowds(48, -76, 104, -300, 390, -420),
+                CourseDressing.Crowds(At(-13, 0, 24, 1), At(-11, 0, 40, 1.2f), At(19, 0, 22, -1), At(13, 0, 40, -1.2f)),
+                Prop(Festive.Banner("ПОЛНЫЙ ГАЗ!", Course.Width + 3), Course.PoseAt(Course.Length - RunUp - 30)),
+                Prop(CourseProps.Hump(Course.Width - 1), Course.PoseAt(295)),
                 FinishLine(At(Offset + 2, 0, -22), new FinishLoopTrigger()),
                 Volume(At(Offset / 2, Radius - 2, 0), V(30, 4, 8), new FallFromLoopTrigger()),
                 Volume(At(-12, 0, -21), V(28, 1, 18), new FallFromLoopTrigger()),
                 Volume(At(32, 0, -12), V(28, 1, 36), new FallFromLoopTrigger()),
-                Volume(At(Offset, 0, -32), V(30, 1, 2), new FallFromLoopTrigger())),
+                Volume(At(Offset, 0, -32), V(30, 1, 2), new FallFromLoopTrigger()))
+                .Holding(Gates.Select(SlidingGate)),
         };
     }
+
+    static Entity SlidingGate((float Along, int FreeOn) gate, int index) =>
+        Prop(CourseProps.Barrier(GateLength), Course.PoseAt(gate.Along, -gate.FreeOn * 2.4f)).Sliding(2, 2.4f - index * 0.5f);
 
     static Vector3 Edge(int segment, int side)
     {

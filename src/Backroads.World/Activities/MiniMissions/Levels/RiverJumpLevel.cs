@@ -3,12 +3,13 @@ using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>A timber ramp that juts out over the river's bank, at the end of a long run-up.</summary>
+/// <summary>A winding track down to a long run-up, and a timber ramp that juts out over the river's bank.</summary>
 static class RiverJumpLevel
 {
     const float Length = 15;
     const float Height = 3.2f;
     const float Width = 8;
+    const float Grid = 16;
 
     /// <summary>It rises from its origin along -z.</summary>
     public static readonly Model Ramp = new(b =>
@@ -45,7 +46,14 @@ static class RiverJumpLevel
         }
     });
 
+    /// <summary>The way to the foot of the ramp.</summary>
+    public static IEnumerable<Vector3> Line => [.. Track.Points.Where(point => point.Z > Track.PointAt(Grid).Z), Foot.Position];
+
+    static Road Track => Highways.EastBankTrack;
+
     static Plot RunUp => CountryPlan.RiverRunUp;
+
+    static Pose Foot => RunUp.PoseAt(0, RunUp.Depth / 2 - 4, PI);
 
     public static MiniMission Build(WorldParts world)
     {
@@ -53,9 +61,14 @@ static class RiverJumpLevel
         var river = new Pose(((RunUp.Front + landing.Front) / 2) with { Y = Waters.Level - 3 });
         return new JumpThroughRiver
         {
-            carSpawn = RunUp.PoseAt(0, 8 - RunUp.Depth / 2, PI),
+            carSpawn = Track.PoseAt(Grid),
             ramp = Level(
-                Prop(Ramp, RunUp.PoseAt(0, RunUp.Depth / 2 - 4, PI)),
+                Prop(Ramp, Foot),
+                Track.Signs(Grid),
+                Track.Crowds(-48, 150, -215),
+                CourseDressing.Crowds(BothSides.SelectMany(side => (Pose[])
+                    [RunUp.PoseAt(side * 9, 36, -side * PI / 2), landing.PoseAt(side * 13, 26, -side * PI / 2)])),
+                Prop(Festive.Banner("ПОЛНЫЙ ГАЗ!", RunUp.Width + 2), RunUp.PoseAt(0, 16 - RunUp.Depth / 2)),
                 Prop(Flags, RunUp.Pose),
                 Volume(river, V(60, 3.1f, 160), new SaveFromDeathTrigger()),
                 FinishLine(landing.PoseAt(0, landing.Depth / 2 - 22), new FinishJumpTrigger())),

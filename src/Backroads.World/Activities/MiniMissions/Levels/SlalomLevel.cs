@@ -1,3 +1,5 @@
+using Backroads.World.Models.Street;
+using Backroads.World.Models.Town.Airfield;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
@@ -30,7 +32,7 @@ static class SlalomLevel
             b.Barrier(V(x, 0, -Lane + side * Lane / 2), V(x, 0, -Lane + side));
             b.Add(CourseProps.Cone, V(x, 0, -Lane + side * 0.4f), scale: 1.4f);
             b.Chevron(V(x, 0, -Lane - side * 5), -PI / 2);
-            Hump(b, V(x + 10, 0, Lane));
+            b.Add(CourseProps.Hump(Lane - 1), V(x + 10, 0, Lane), PI / 2);
         }
     });
 
@@ -46,17 +48,14 @@ static class SlalomLevel
     public static MiniMission Build(WorldParts world) => new ObstacleCourse
     {
         carSpawn = Apron.PoseAt(-55, -Lane, -PI / 2),
-        obstacles = Level(Prop(Course, Apron.Pose), FinishLine(Apron.PoseAt(48, Lane, -PI / 2), new CourseFinish()))
+        obstacles = Level(
+            Prop(Course, Apron.Pose),
+            Prop(Festive.Banner("ЭКЗАМЕН", Lane), Apron.PoseAt(-24, -Lane, -PI / 2)),
+            Prop(Trackside.Billboard("АВТОШКОЛА", Palette.Blue), Apron.PoseAt(End + 3, -Lane, -PI / 2)),
+            CourseDressing.Crowds(Gates.SelectMany(x =>
+                (Pose[])[Apron.PoseAt(x + 12, -1.5f * Lane - 2), Apron.PoseAt(x + 30, 1.5f * Lane + 2, PI)])),
+            FinishLine(Apron.PoseAt(48, Lane, -PI / 2), new CourseFinish(), Lane - 5))
             .Holding(Gates.Select((x, index) =>
                 Prop(CourseProps.Barrier(6), Apron.PoseAt(x + 10, 0, PI / 2)).Sliding(5, 4 - index * 0.7f))),
     };
-
-    static void Hump(MeshBuilder b, Vector3 at)
-    {
-        const float Height = 0.45f;
-        using var _ = b.At(at);
-        b.Extrude(default, Lane - 1, Palette.Yellow, -4, 0, 4, 0, 0, Height);
-        b.SolidHull(BothSides.SelectMany(side =>
-            (Vector3[])[V(-4, 0, side * Lane / 2), V(4, 0, side * Lane / 2), V(0, Height, side * Lane / 2)]));
-    }
 }
