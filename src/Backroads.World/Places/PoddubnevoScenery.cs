@@ -44,7 +44,7 @@ static class PoddubnevoScenery
             site.Add(YardProps.Bench, bench);
         site.Add(StreetLife.Stall, plot, 18, 18);
         site.Add(YardProps.Crate, plot, 20.2f, 17.8f, 0.3f);
-        site.Add(Livestock.Geese, plot, 7, 16, 0.4f);
+        site.Add(Livestock.Geese, plot, 2, 18, 0.2f);
 
         var porch = Plan.Church.ToWorld(V(0, 0, 14) * ChurchScale);
         var shade = Plan.Oak.ToWorld(V(0, 0, 3.5f));

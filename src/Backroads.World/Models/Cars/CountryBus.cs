@@ -47,8 +47,26 @@ static class CountryBus
         }
         using var _ = b.At(V(side * (Width / 2 + 0.01f), 0, 0), side * PI / 2);
         for (int window = 0; window < Windows; window++)
-            b.Panel(V((window - 2) * 1.3f, 2.02f, 0), 1.14f, 0.72f, Palette.Glass);
+            Window(b, V((window - 2) * 1.3f, 2.02f, 0), window * side);
+        b.Box(V(0, 0.84f, 0), V(Length - 0.5f, 0.05f, 0.04f), Palette.Chrome);
+        b.Box(V(side * (Length / 2 - 0.3f), 2.05f, 0.2f), V(0.05f, 0.34f, 0.2f), Palette.Iron);
         b.Text("СВЕТЛОЯРСК — ПОДДУБНЕВО", V(0, 1.15f, 0.01f), 3, 0.24f, Palette.Cherry);
+    }
+
+    /// <summary>With its curtains tied back, and in most a passenger.</summary>
+    static void Window(MeshBuilder b, Vector3 centre, int seat)
+    {
+        using var _ = b.At(centre);
+        b.Panel(default, 1.2f, 0.78f, Palette.Rubber);
+        b.ShadedPanel(V(0, 0, 0.005f), 1.12f, 0.7f, Palette.Slate, Palette.SkyBlue);
+        b.Cutout(V(0, 0, 0.02f), Palette.Paper, -0.56f, -0.3f, -0.3f, 0.35f, -0.56f, 0.35f);
+        b.Cutout(V(0, 0, 0.02f), Palette.Paper, 0.56f, -0.3f, 0.56f, 0.35f, 0.3f, 0.35f);
+        if (seat % 3 == 0)
+            return;
+        var dice = new Dice(seat);
+        b.Cutout(V(0, -0.35f, 0.01f), dice.Pick(Palette.Cherry, Palette.Navy, Palette.Green), -0.24f, 0, 0.24f, 0, 0.17f, 0.2f, -0.17f, 0.2f);
+        b.Roundel(V(0, 0.03f, 0.012f), 0.15f, dice.Pick(Palette.DarkTimber, Palette.Red));
+        b.Roundel(V(0, -0.02f, 0.016f), 0.125f, 0xE8B890);
     }
 
     static void End(MeshBuilder b, Paint lamps)

@@ -34,6 +34,7 @@ public static class Doors
             var hinge = V(side * (width / 2 - 0.06f), 0.3f, 0.02f);
             var latch = V(side * 0.08f, height - 0.3f, 0.02f);
             b.Bar(hinge, latch, 0.09f, brace);
+            b.Bar(hinge with { Y = latch.Y }, latch with { Y = hinge.Y }, 0.08f, brace);
             b.Bar(hinge, latch with { Y = hinge.Y }, 0.1f, brace);
             b.Bar(hinge with { Y = latch.Y }, latch, 0.1f, brace);
             b.Box(V(side * 0.12f, 1.05f, 0.05f), V(0.04f, 0.22f, 0.06f), Palette.Black);

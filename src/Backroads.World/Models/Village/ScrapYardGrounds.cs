@@ -1,3 +1,6 @@
+using Backroads.World.Landscape;
+using Backroads.World.Models.Street;
+
 namespace Backroads.World.Models.Village;
 
 /// <summary>A sheet-iron fence round heaps of scrap and a watchman's hut. The middle is left clear for work.</summary>
@@ -13,6 +16,7 @@ public static class ScrapYardGrounds
     public static readonly Model Model = new(b =>
     {
         Enclosure(b);
+        Litter(b);
         using (b.At(V(-13.5f, 0, 10), PI / 2))
             Hut(b);
         Heap(b, V(-13, 0, -10.5f), 4, 1);
@@ -29,6 +33,21 @@ public static class ScrapYardGrounds
         b.Add(YardProps.Barrel(Palette.Blue), V(-8.2f, 0, 13.8f));
         b.Add(UtilityPole.Model, V(0.5f, 0, -10.5f));
     });
+
+    /// <summary>Oil and offcuts trodden into the ground, too flat to be taken for scrap worth carrying.</summary>
+    static void Litter(MeshBuilder b)
+    {
+        var dice = new Dice(9);
+        for (int i = 0; i < 70 && b.Detail >= DetailLevel.Middle; i++)
+        {
+            var spot = dice.Scatter() * V(Width / 2 - 2, 0, Depth / 2 - 2) + Up * (b.Clearance() * 3.5f + i * 0.0003f);
+            using var _ = b.At(spot, dice.Range(0, Tau));
+            if (i < 14)
+                b.Stain(default, dice.Range(0.6f, 1.4f), i % 4 == 0 ? WorkYards.Puddle : Palette.Earth * 0.8f, dice);
+            else
+                b.Floor(default, dice.Range(0.08f, 0.4f), dice.Range(0.3f, 0.9f), dice.Pick(Palette.Rust, Palette.Slate, Palette.Iron));
+        }
+    }
 
     static void Enclosure(MeshBuilder b)
     {

@@ -20,6 +20,12 @@ public static class FillingStation
         mesh.Add(Seating.Litterbin, V(1.8f, 0, -6.4f));
         mesh.Hoarding("АЗС", V(15, 6.4f, 11), V(3.4f, 1.8f), Palette.Red);
         mesh.Hoarding("А-92  25 ₽", V(15, 4.6f, 11), V(3.4f, 1), Palette.Navy);
+        mesh.Wear(36, 26);
+        mesh.Add(WorkYards.FirePoint, V(-8.2f, 0, -8));
+        mesh.Add(Stalls.Melons, V(12, 0, -7.5f));
+        mesh.Add(Seating.ParasolTable(Palette.Red), V(15.4f, 0, -10.5f));
+        foreach (var (index, x) in Strokes.Spread(6, 36).Index())
+            mesh.Add(Trees.Birch[index], V(x, 0, -16.5f), scale: 0.85f);
         Tank(mesh, V(-13, 1.6f, -10));
         using var _ = mesh.At(V(0, 0, 2.5f));
         Canopy(mesh);
@@ -37,6 +43,8 @@ public static class FillingStation
             mesh.Downlight(V(side * 3, 4.6f, 3), 16);
             mesh.Box(V(0, 4.98f, 1 + side * 2.6f), V(10, 0.08f, 0.35f), Palette.White.Glowing(Glow.AtNight));
         }
+        foreach (int side in BothSides)
+            Festive.Bunting(mesh, V(side * 7.5f, 5, -4.5f), V(side * 6.5f, 4.6f, -9.5f));
         using var _ = mesh.At(V(0, 5.45f, 1));
         mesh.Block(default, roof, Palette.White);
         foreach (var edge in mesh.Facades(roof))

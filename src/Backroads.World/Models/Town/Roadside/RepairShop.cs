@@ -21,6 +21,10 @@ public static class RepairShop
         mesh.Add(Freight.Cases, V(12.5f, 0, -8), PI / 2);
         foreach (float z in Strokes.Spread(3, 3.3f))
             mesh.Add(YardProps.TyreStack, V(11 + z * z, 0, z - 2));
+        mesh.Wear(30, 24);
+        mesh.Add(WorkYards.FirePoint, V(-11, 0, -8));
+        foreach (var (index, x) in Strokes.Spread(4, 34).Index())
+            mesh.Add(Trees.Willow[index], V(x, 0, -16), scale: 0.8f);
         using var _ = mesh.At(Bay.Position);
         mesh.PaintedBay(default, 4.4f, 8, Palette.Yellow);
         mesh.Block(V(0, 4.3f, -0.5f), V(8, 0.25f, 9), Palette.Blue);
