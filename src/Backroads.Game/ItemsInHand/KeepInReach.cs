@@ -13,6 +13,9 @@ public sealed class KeepInReach : Component
     /// <summary>How far it may go on the map.</summary>
     public required float Range { get; init; }
 
+    /// <summary>Where it comes back to, if not to where it began.</summary>
+    public Pose? ReturnsTo { get; init; }
+
     public Pose Home { get; private set; }
 
     Body Body => field ??= Node.Get<Body>();
@@ -26,7 +29,7 @@ public sealed class KeepInReach : Component
         Body.Velocity = Body.Spin = Vector3.Zero;
     }
 
-    protected override void OnWake() => Home = Entity.Pose;
+    protected override void OnWake() => Home = ReturnsTo ?? Entity.Pose;
 
     protected override void OnStep()
     {

@@ -52,18 +52,22 @@ public static partial class Bot
 
         void CrossPlatforms()
         {
-            var meadow = HeightsLevel.Meadow;
-            float edge = HeightsLevel.Platforms[0].From - 1.2f;
-            game.WalkTo(meadow.Point(edge - 2, 0));
-            foreach (var (from, to, _, _) in HeightsLevel.Platforms)
+            var meadow = HeightsLevel.Meadow.Pose;
+            var foot = HeightsLevel.Platforms[0].From with { Y = 0 };
+            var last = new HeightsLevel.Deck(foot - Vector3.UnitX * 3.2f, foot - Vector3.UnitX * 0.8f, Width: 1);
+            game.WalkTo(meadow.ToWorld(last.From));
+            foreach (var deck in HeightsLevel.Platforms)
             {
-                game.Leap(meadow.Point(edge, 0), meadow.Point(from + 1.4f, 0));
-                edge = to - 0.4f;
+                // At a corner the jump leaves from the side of the last platform.
+                bool turns = Vector3.Dot(last.Way, deck.Way) < 0.5f;
+                var edge = turns ? deck.From - deck.Way * 2 : last.To - last.Way * 0.4f;
+                game.Leap(meadow.ToWorld(edge), meadow.ToWorld(deck.From + deck.Way * 1.4f));
                 game.WaitUntil(() => game.Player.IsGrounded);
                 game.SetKey(Key.Control, true);
-                game.WalkStraightTo(meadow.Point(to - 1.6f, 0), until: IsMissionOver);
+                game.WalkStraightTo(meadow.ToWorld(deck.To - deck.Way * 1.6f), until: IsMissionOver);
                 game.SetKey(Key.Control, false);
                 game.Wait(0.4f);
+                last = deck;
             }
         }
 
@@ -88,7 +92,8 @@ public static partial class Bot
             }
         }
 
-        void SinkBasket(ThrowBallInBasket mission, Vector3 net)
+        /// <summary>Climbs the vaulting boxes, takes the ball and jumps down with it.</summary>
+        public void FetchBasketball(PickableObject ball)
         {
             var court = BasketballLevel.Court.Pose;
             game.WalkTo(court.ToWorld(BasketballLevel.Boxes[0] with { Y = 0 } + V(0, 0, 3.5f)));
@@ -98,9 +103,15 @@ public static partial class Bot
                 game.WaitUntil(() => game.Player.IsGrounded);
             }
 
-            game.TakeUp(mission.ball);
+            game.TakeUp(ball);
             game.WalkStraightTo(game.Feet + court.Right * 2.5f);
             game.WaitUntil(() => game.Player.IsGrounded);
+        }
+
+        void SinkBasket(ThrowBallInBasket mission, Vector3 net)
+        {
+            var court = BasketballLevel.Court.Pose;
+            game.FetchBasketball(mission.ball);
             for (int shot = 0; shot < Attempts && !IsMissionOver(); shot++)
             {
                 game.TakeUp(mission.ball);

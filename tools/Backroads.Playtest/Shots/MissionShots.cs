@@ -17,6 +17,7 @@ sealed class MissionShots : IShotList
         Midway("mission-loop-run-up", 1, 9, LoopLevel.Line, metresLeft: 60),
         Midway("mission-smash", 0, 8, CratesLevel.Course.Points, metresLeft: 325),
         Midway("mission-last-stack", 0, 8, CratesLevel.Course.Points, metresLeft: 90),
+        Won("mission-loop-won", 1, 9),
         Page(Challenge.First),
         Page(Challenge.Second),
         Won("mission-won", 0, 3),

@@ -1,3 +1,4 @@
+using Backroads.Game.ItemsInHand;
 using Backroads.Game.MiniMissions;
 using Backroads.Kits.Waypoints;
 using Backroads.World.Activities.MiniMissions;
@@ -73,7 +74,8 @@ public sealed class MiniMissionTests
             Bot.UnlockMission(1, 10);
             SavedData.SetMiniMissionReward(0);
         }).Play();
-        foreach (var (testID, missionID) in ((int, int)[])[(0, 1), (0, 4), (0, 7), (0, 8), (0, 9), (1, 1), (1, 2), (1, 5), (1, 9)])
+        (int, int)[] drives = [(0, 1), (0, 4), (0, 7), (0, 8), (0, 9), (1, 1), (1, 2), (1, 5), (1, 9)];
+        foreach (var (testID, missionID) in drives)
         {
             game.StartMission(testID, missionID);
             game.WinMission();
@@ -174,6 +176,20 @@ public sealed class MiniMissionTests
         game.Host.IsOnline = true;
         MissionManager.Instance.StartMission();
         Refused(0, WordIDs.minimissionStartWarning);
+    }
+
+    [Fact]
+    public void ABasketballThrownOverTheFenceComesBackBeforeTheHoop()
+    {
+        using var game = Saves.Settled(() => Bot.UnlockMission(0, 5)).Play();
+        game.StartMission(0, 5);
+        var ball = ((ThrowBallInBasket)game.Mission).ball;
+        game.FetchBasketball(ball);
+        game.LookAt(BasketballLevel.Court.Point(-7, -20, height: 20));
+        game.Tap(Key.R);
+        game.Wait(8);
+        Assert.False(ball.IsHeld);
+        Assert.InRange(Vector3.Distance(ball.Entity.Position, ball.Node.Get<KeepInReach>().ReturnsTo!.Value.Position), 0, 2);
     }
 
     [Fact]

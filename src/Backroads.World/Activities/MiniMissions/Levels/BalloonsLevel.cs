@@ -12,6 +12,7 @@ static class BalloonsLevel
     [
         V(2, 1.7f, 6), V(-7, 2, 3), V(-17, 2.6f, 8), V(-20, 1.8f, -5), V(-10, 2.8f, -11),
         V(3, 2.2f, -11), V(15, 2.9f, -9), V(20, 2, 0), V(13, 2.6f, 8),
+        V(19, 1.8f, 12), V(0, 3, -3), V(-13, 2.4f, 12), V(-19, 3, -13),
     ];
 
     public static readonly Model Bunch = new(b =>

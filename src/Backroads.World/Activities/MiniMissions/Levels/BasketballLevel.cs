@@ -55,6 +55,9 @@ static class BasketballLevel
         var rest = Court.Place(new Pose(Boxes[^1] + Up * (StandHeight + GameProps.BasketballRadius)));
         var ball = new BasketballBall { objectData = Ball.Register(world).Data };
         var bottom = new Entity("Basket bottom", rim - Up * 0.55f).With(new Collider(new Solid.Cylinder(0.2f, 0.05f)));
+
+        // A miss does not cost the whole drill: a stray ball is dropped back before the hoop.
+        var rebound = new KeepInReach { Range = 7, ReturnsTo = Court.PoseAt(7, 0, height: 1) };
         return new ThrowBallInBasket
         {
             playerSpawn = Court.PoseAt(-14, 8, -0.85f),
@@ -62,7 +65,7 @@ static class BasketballLevel
             ballSpawn = rest,
             basketBottom = bottom,
             basketballField = Level(
-                Ball.At(rest, ball).With(new KeepInReach { Range = 27 }).OnMap(Icons.Ball),
+                Ball.At(rest, ball).With(rebound).OnMap(Icons.Ball),
                 Prop(Drill, Court.Pose),
                 Prop(Giant, Court.PoseAt(9.6f, 0, -PI / 2)).Sliding(2.6f, 2.2f),
                 CourseDressing.Crowds(Strokes.Spread(3, 28).Select(x => Court.PoseAt(x, 9.6f, PI))),

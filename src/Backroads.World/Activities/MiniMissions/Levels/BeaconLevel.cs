@@ -24,7 +24,8 @@ static class BeaconLevel
     public static IEnumerable<Vector3> Way => Stations.Select(station => station.Road.PointAt(station.Along));
 
     static IEnumerable<(Road Road, float Along)> Stations => Legs.SelectMany(leg =>
-        Strokes.Spread((int)(leg.Length / FlagSpacing), leg.Length).Select(along => (leg.Road, leg.From + leg.Length / 2 + along)));
+        Strokes.Spread((int)(leg.Length / FlagSpacing), leg.Length)
+            .Select(along => (leg.Road, leg.From + leg.Length / 2 + along)));
 
     public static MiniMission Build(WorldParts world)
     {

@@ -2,7 +2,7 @@ using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>The house with the broken light: its fuse box by the gate, and tools left about the yard.</summary>
+/// <summary>The unlit house: its fuse box by the gate, and tools left about the yard and at the well.</summary>
 static class DarkHouseLevel
 {
     const float CrateTop = 0.6f;
@@ -44,7 +44,7 @@ static class DarkHouseLevel
             environment = Level(
                 box,
                 Prop(RepairProps.FuseBox, Outside(2.2f, 0.5f)),
-                Tool(RepairProps.Spanner, WordIDs.spanner, Outside(-7, 1)),
+                Tool(RepairProps.Spanner, WordIDs.spanner, ZarechiePlan.WellSide.ToWorld(new Pose(V(2.5f, 0, 0)))),
                 Tool(RepairProps.Tape, WordIDs.insulatingTape, Outside(9, 1)),
                 Tool(RepairProps.Screwdriver, WordIDs.screwdriver, Home.Weeding),
                 Tool(RepairProps.Pliers, WordIDs.pliers, Home.Chopping)),

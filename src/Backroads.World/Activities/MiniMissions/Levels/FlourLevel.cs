@@ -22,7 +22,7 @@ static class FlourLevel
     public static MiniMission Build(WorldParts world)
     {
         Sack.Register(world);
-        SackOfFloor[] sacks = [.. Strokes.Spread(5, 4).Select(x => SackAt(Yard.PoseAt(x - 6, 0, x * 0.2f, 0.35f)))];
+        SackOfFloor[] sacks = [.. Strokes.Spread(8, 6).Select(x => SackAt(Yard.PoseAt(x - 6, 0, x * 0.2f, 0.35f)))];
         var pallet = Spot.Round("Pallet", Yard.Point(7, -3), 2, Palette.Amber, Layer.Item)
             .With(new ModelView(Pallet), new SacksUploadZone()).Marked(Icons.Bakery, 2.6f);
         return new UnloadSacksOfFlour

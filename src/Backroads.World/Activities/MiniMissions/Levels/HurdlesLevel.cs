@@ -41,7 +41,8 @@ static class HurdlesLevel
             playerSpawn = Meadow.PoseAt(-21, Lane, -PI / 2),
             counterDesc = nameof(WordIDs.mission2CounterDesc),
             obstacles = hurdles,
-            environment = Level(Prop(Track, Meadow.Pose)).Holding(hurdles.Select(hurdle => hurdle.Entity)),
+            environment = Level(Prop(Track, Meadow.Pose), CourseDressing.Crowds(Meadow.PoseAt(-5, -9), Meadow.PoseAt(15, -9)))
+                .Holding(hurdles.Select(hurdle => hurdle.Entity)),
         };
     }
 

@@ -9,6 +9,7 @@ static class LostPartsLevel
     [
         (ScrapParts.WheelRim, -3, 6), (ScrapParts.Radiator, -13, -1), (ScrapParts.Cogwheel, -20, -11),
         (ScrapParts.EngineBlock, 3, -7), (ScrapParts.Valve, 14, -11), (ScrapParts.WheelRim, 20, 4),
+        (ScrapParts.Cogwheel, 7.5f, 1.5f), (ScrapParts.Valve, -21, 9),
     ];
 
     static readonly Model Scene = new(b =>

@@ -4,7 +4,7 @@ using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>A stadium for cars on the airfield, with a giant plywood team. Its ends are open, so no ball sticks in a corner.</summary>
+/// <summary>A stadium for cars, with a giant plywood team. Its ends are open, so no ball sticks in a corner.</summary>
 static class MotorFootballLevel
 {
     const float Radius = 1.2f;

@@ -3,7 +3,7 @@ using static Backroads.World.Activities.MiniMissions.MissionSet;
 
 namespace Backroads.World.Activities.MiniMissions;
 
-/// <summary>The fairground range: four targets on the shelf, two sliding on a rail, and balls that come back.</summary>
+/// <summary>The fairground range: six targets on the shelf, three sliding on a rail, and balls that come back.</summary>
 static class RangeLevel
 {
     public const float ThrowSpeed = 18;
@@ -29,11 +29,11 @@ static class RangeLevel
     {
         Ball.Register(world);
         float height = TrayTop + GameProps.RangeBallRadius;
-        TirBalls[] balls = [.. Strokes.Spread(8, 2.4f).Select(x => BallAt(Booth.PoseAt(x, 0, height: height)))];
+        TirBalls[] balls = [.. Strokes.Spread(10, 2.4f).Select(x => BallAt(Booth.PoseAt(x, 0, height: height)))];
         Entity[] targets =
         [
-            .. Strokes.Spread(4, 7).Select(x => TargetAt(x, ShootingRange.Shelf.Y).With(new Body { IsKinematic = true })),
-            .. BothSides.Select(side => TargetAt(side * 2, RailHeight).Sliding(side * 1.2f, 2.5f)),
+            .. Strokes.Spread(6, 8.4f).Select(x => TargetAt(x, ShootingRange.Shelf.Y).With(new Body { IsKinematic = true })),
+            .. Strokes.Spread(3, 9).Select((x, index) => TargetAt(x, RailHeight).Sliding(1, 2.6f - index * 0.5f)),
         ];
         return new ThrowObjectsInTarget
         {

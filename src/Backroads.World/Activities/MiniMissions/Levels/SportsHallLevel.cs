@@ -46,6 +46,9 @@ static class SportsHallLevel
                 Prop(Furnished, floor),
                 FootballLevels.Net(goal, new FootballGate2()),
                 FootballLevels.Defender(goal, -2, 14).Sliding(4, 3.5f),
+                FootballLevels.Defender(goal, 0, 11).Sliding(6, 3),
+                FootballLevels.Defender(goal, -5, 5),
+                FootballLevels.Defender(goal, 5, 5),
                 FootballLevels.Defender(goal, 2, 8).Sliding(-4, 2.6f),
                 FootballLevels.Defender(goal, 0, 1).Sliding(2.2f, 1.2f)),
         };
