@@ -54,8 +54,11 @@ public sealed class WaypointLayer() : Widget("Waypoints")
         for (int i = 0; i < WaypointMarker.Active.Count; i++)
         {
             var marker = WaypointMarker.Active[i];
-            if (Sight(marker) is { } sighting && sighting.Bearing.HasValue == atEdge && IsWanted(marker, sighting.Distance))
-                Draw(painter, marker, sighting with { Point = space.Take(sighting.Point, givesWay: atEdge) });
+            if (Sight(marker) is not { } sighting || sighting.Bearing.HasValue != atEdge || !IsWanted(marker, sighting.Distance))
+                continue;
+            // Moved from close by, it would land on the face of whoever it marks.
+            bool stays = marker.Pales && sighting.Distance < Near;
+            Draw(painter, marker, stays ? sighting : sighting with { Point = space.Take(sighting.Point, givesWay: atEdge) });
         }
     }
 

@@ -64,7 +64,8 @@ static class CountryBus
         if (seat % 3 == 0)
             return;
         var dice = new Dice(seat);
-        b.Cutout(V(0, -0.35f, 0.01f), dice.Pick(Palette.Cherry, Palette.Navy, Palette.Green), -0.24f, 0, 0.24f, 0, 0.17f, 0.2f, -0.17f, 0.2f);
+        var coat = dice.Pick(Palette.Cherry, Palette.Navy, Palette.Green);
+        b.Cutout(V(0, -0.35f, 0.01f), coat, -0.24f, 0, 0.24f, 0, 0.17f, 0.2f, -0.17f, 0.2f);
         b.Roundel(V(0, 0.03f, 0.012f), 0.15f, dice.Pick(Palette.DarkTimber, Palette.Red));
         b.Roundel(V(0, -0.02f, 0.016f), 0.125f, 0xE8B890);
     }

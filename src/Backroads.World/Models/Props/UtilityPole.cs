@@ -46,10 +46,11 @@ public static class UtilityPole
     {
         if (b.Detail < DetailLevel.Middle)
             return;
+        var (radius, paint) = b.IsNear ? (0.026f, Wire.Faded(0.65f)) : (0.07f, FarWire);
         foreach (float z in Insulators)
         {
             var insulator = V(0, WireHeight, z);
-            b.Slack(from.ToWorld(insulator), to.ToWorld(insulator), 0.6f, b.IsNear ? 0.026f : 0.07f, b.IsNear ? Wire.Faded(0.65f) : FarWire);
+            b.Slack(from.ToWorld(insulator), to.ToWorld(insulator), 0.6f, radius, paint);
         }
     });
 }

@@ -14,6 +14,8 @@ public static class ShootingRange
     /// <summary>The middle of the top of the shelf, which is 8 m long.</summary>
     public static readonly Vector3 Shelf = V(0, 1.2f, -6);
 
+    static readonly Paint[] Shawls = [Palette.Blue, Palette.Green, Palette.Pink, Palette.Teal];
+
     static void Build(MeshBuilder mesh)
     {
         mesh.Paving(default, 20, 20, Pavings.Tiles);
@@ -63,7 +65,7 @@ public static class ShootingRange
         {
             mesh.Box(V(0, y, 0.2f), V(5.6f, 0.06f, 0.4f), Palette.PaleTimber);
             foreach (float x in Strokes.Spread(mesh.IsNear ? 6 : 0, 5.4f))
-                Doll(mesh, V(x, y, 0.22f), dice.Pick(Palette.Blue, Palette.Green, Palette.Pink, Palette.Teal), dice.Range(0.7f, 1.1f));
+                Doll(mesh, V(x, y, 0.22f), dice.Pick<Paint>(Shawls), dice.Range(0.7f, 1.1f));
         }
     }
 
