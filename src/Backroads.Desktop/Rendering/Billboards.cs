@@ -41,7 +41,7 @@ sealed class Billboards(FrameStats stats) : IDisposable
         {
             var corner = Corners[i];
             var position = Vector3.Lerp(centre + (right * corner.X + up * corner.Y) * width / 2, eye, nearer);
-            vertices[count * 4 + i] = new Vertex(position, corner.AsVector3(), paint, isIndoors: false);
+            vertices[count * 4 + i] = new Vertex(position, corner.AsVector3(), paint);
         }
         count++;
     }

@@ -3,8 +3,6 @@ namespace Backroads.Engine.Graphics;
 /// <summary>Collects the flat-shaded, vertex-coloured triangles of a model, and its solids, lamps and lettering.</summary>
 public sealed partial class MeshBuilder(DetailLevel detail)
 {
-    bool isIndoors;
-
     public DetailLevel Detail { get; } = detail;
 
     public bool IsNear => Detail == DetailLevel.Near;
@@ -39,7 +37,7 @@ public sealed partial class MeshBuilder(DetailLevel detail)
     /// <summary>Moves the frame until the result is disposed.</summary>
     public Scope At(Vector3 origin, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {
-        var scope = new Scope(this, Transform, isIndoors);
+        var scope = new Scope(this, Transform);
         var frame = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromYawPitchRoll(yaw, pitch, roll);
         Transform = (frame with { Translation = origin }) * Transform;
         return scope;
@@ -52,14 +50,6 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         return scope;
     }
 
-    /// <summary>Until the result is disposed, surfaces take a room's steady light in place of the sky's.</summary>
-    public Scope Indoors()
-    {
-        var scope = new Scope(this, Transform, isIndoors);
-        isIndoors = true;
-        return scope;
-    }
-
     public void Add(Model model, Vector3 origin = default, float yaw = 0, float scale = 1) =>
         new Placement(model, origin, yaw, scale).AddTo(this);
 
@@ -69,7 +59,7 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         if (IsFittings)
             return 0;
         var turned = Unit(Vector3.TransformNormal(normal, Transform));
-        Vertices.Add(new Vertex(Vector3.Transform(point, Transform), turned, paint, isIndoors));
+        Vertices.Add(new Vertex(Vector3.Transform(point, Transform), turned, paint));
         return Vertices.Count - 1;
     }
 
@@ -105,7 +95,7 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         if (IsFittings)
             return;
         var frame = Matrix4x4.CreateTranslation(centre) * Transform;
-        Letterings.Add(new Lettering(text, frame, V(width, height), ink, isIndoors));
+        Letterings.Add(new Lettering(text, frame, V(width, height), ink));
     }
 
     static Vector3 AreaNormal(ReadOnlySpan<Vector3> points)
@@ -116,8 +106,8 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         return sum;
     }
 
-    public readonly struct Scope(MeshBuilder builder, Matrix4x4 transform, bool isIndoors) : IDisposable
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 transform) : IDisposable
     {
-        public void Dispose() => (builder.Transform, builder.isIndoors) = (transform, isIndoors);
+        public void Dispose() => builder.Transform = transform;
     }
 }

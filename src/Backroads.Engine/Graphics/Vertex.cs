@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Backroads.Engine.Graphics;
 
 /// <summary>A corner of a triangle, packed into 24 bytes as the renderer wants it.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public struct Vertex(Vector3 position, Vector3 normal, Paint paint, bool isIndoors)
+[StructLayout(LayoutKind.Sequential, Size = 24)]
+public struct Vertex(Vector3 position, Vector3 normal, Paint paint)
 {
     public Vector3 Position = position;
     public sbyte NormalX = (sbyte)(normal.X * 127);
@@ -20,7 +20,6 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint, bool isIndoo
     public byte WindowGlow = GlowOf(paint, Glow.Window);
     public byte NightGlow = GlowOf(paint, Glow.AtNight);
     public byte SteadyGlow = GlowOf(paint, Glow.Always);
-    public byte Indoors = ToByte(isIndoors ? 1 : 0);
 
     static byte GlowOf(Paint paint, Glow kind) => ToByte(paint.Glow == kind ? paint.GlowStrength : 0);
 

@@ -63,7 +63,7 @@ sealed unsafe class SignWriter : IDisposable
                 var inCell = corner * (cell.Size + new Vector2(2 * Margin)) - new Vector2(Margin);
                 var point = (pen + V(glyph.OffsetX, glyph.OffsetY) + inCell) * scale;
                 var position = Vector3.Transform(V(point.X, -point.Y, 0), lettering.Frame);
-                vertices.Add(new Vertex(position, normal, lettering.Ink, lettering.IsIndoors));
+                vertices.Add(new Vertex(position, normal, lettering.Ink));
                 texcoords.Add((cell.Position + inCell) / V(font.Texture.Width, font.Texture.Height));
             }
             pen.X += Typeface.Bold.Advance(letter) * TexelsPerEm;

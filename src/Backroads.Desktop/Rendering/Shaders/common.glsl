@@ -32,8 +32,8 @@ uniform sampler2D theGrain;
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndGloss;
 layout(location = 2) in vec4 colour;
-// Window, at night, always; and whether the surface is indoors.
-layout(location = 3) in vec4 glowsAndIndoors;
+// Window, at night, always.
+layout(location = 3) in vec3 glowStrengths;
 layout(location = 4) in vec2 texcoord;
 #else
 out vec4 pixel;

@@ -3,13 +3,10 @@
 // All that can be is worked out for corners: a software renderer pays dearly for each uniform that a pixel reads.
 
 const vec3 windowLight = vec3(1.5, .78, .24);
-const vec3 roomLight = vec3(1, .9, .76);
 
-// What reaches a surface wherever it stands. In a room each wall gets a shade of its own, so that form shows.
-vec3 ambientOn(vec3 normal, float indoors) {
-    vec3 outside = mix(groundAmbient, skyAmbient, normal.y * .5 + .5);
-    vec3 inside = roomLight * (.56 + dot(normal, vec3(.07, .16, .12)));
-    return mix(outside, inside, indoors);
+// What reaches a surface wherever it stands.
+vec3 ambientOn(vec3 normal) {
+    return mix(groundAmbient, skyAmbient, normal.y * .5 + .5);
 }
 
 float sunShare(vec3 normal) {
@@ -17,9 +14,9 @@ float sunShare(vec3 normal) {
     return clamp(facing * .9 + .12, 0, 1) * smoothstep(-.02, .08, facing);
 }
 
-vec3 withGloss(vec3 lit, vec3 normal, vec3 ray, float gloss, vec3 sunlight, float indoors) {
+vec3 withGloss(vec3 lit, vec3 normal, vec3 ray, float gloss, vec3 sunlight) {
     vec3 mirror = reflect(ray, normal);
-    vec3 reflected = mix(skyColour(mirror), roomLight * .6, indoors) * (mirror.y < -.08 ? .45 : 1);
+    vec3 reflected = skyColour(mirror) * (mirror.y < -.08 ? .45 : 1);
     float graze = 1 - abs(dot(ray, normal));
     float glint = max(dot(mirror, toLight) * 24 - 23, 0);
     return mix(lit, reflected * reflected, gloss * (.1 + .6 * graze * graze * graze))
@@ -39,7 +36,7 @@ between vec4 haze;
 between vec4 inSceneryShadows;
 between vec4 inModelShadows;
 between vec4 worldAndGloss;
-between vec4 normalAndIndoors;
+between vec3 worldNormal;
 between vec3 lamplit;
 between vec2 glyph;
 #endif
@@ -61,20 +58,19 @@ void main() {
     vec3 normal = normalize(mat3(place) * normalAndGloss.xyz);
     vec3 paint = colour.rgb * tint.rgb;
     paint *= paint;
-    vec3 glows = glowsAndIndoors.xyz * glowScale;
+    vec3 glows = glowStrengths * glowScale;
     vec3 glow = windowLight * glows.x * windowsLit + paint * (glows.y * night * 2.4 + glows.z * (.6 + 1.4 * lampShare));
-    float indoors = glowsAndIndoors.w * underSky;
     float gloss = abs(normalAndGloss.w);
     float range = distance(world, eye);
     vec3 ray = (world - eye) / range;
-    vec3 ambient = paint * ambientOn(normal, indoors);
-    vec3 sunlit = paint * lightColour * ((1 - indoors) * sunShare(normal) * clearOfClouds(world, range));
+    vec3 ambient = paint * ambientOn(normal);
+    vec3 sunlit = paint * lightColour * (sunShare(normal) * clearOfClouds(world, range));
     gl_Position = toClip * vec4(world, 1);
 #ifdef COARSE
-    vec3 lit = withGloss(ambient + sunlit, normal, ray, gloss, lightColour * (.3 - .3 * indoors), indoors);
+    vec3 lit = withGloss(ambient + sunlit, normal, ray, gloss, lightColour * .3);
     shade = mix(shown(lit + glow), skyColour(ray), hazeAt(range));
 #else
-    float roughness = max(1 - gloss * 2, 0) * max(1 - range / closeRange, 0) * (.25 + .37 * (underSky - indoors));
+    float roughness = max(1 - gloss * 2, 0) * max(1 - range / closeRange, 0) * (.25 + .37 * underSky);
     // On walls the grain is drawn out into streaks, so they get less.
     roughness *= .4 + .6 * abs(normal.y);
     vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / 14;
@@ -84,8 +80,8 @@ void main() {
     inSceneryShadows = vec4((toSceneryShadows * vec4(world + normal * shadowTexel * 1.2, 1)).xyz, mottle.x);
     inModelShadows = vec4((toModelShadows * vec4(world + normal * .06, 1)).xyz, mottle.y);
     worldAndGloss = vec4(world, normalAndGloss.w);
-    normalAndIndoors = vec4(normal, indoors);
-    lamplit = paint * mix(lampShare, .3, indoors) * 2.2;
+    worldNormal = normal;
+    lamplit = paint * lampShare * 2.2;
     glyph = texcoord;
 #endif
 #ifdef LETTERS
@@ -138,7 +134,7 @@ vec3 rippled(vec3 world, float range) {
 
 void main() {
     vec3 world = worldAndGloss.xyz;
-    vec3 normal = normalAndIndoors.xyz;
+    vec3 normal = worldNormal;
 #ifdef DISTANT
     float clearOfModels = 1;
     float grain = .5;
@@ -156,12 +152,11 @@ void main() {
     lit *= 1 + (grain - .5) * sunlitAndRoughness.w;
 
 #ifdef GLOSSY
-    float indoors = normalAndIndoors.w;
     float range = distance(world, eye);
     // Negative gloss marks water.
     if (worldAndGloss.w < 0)
         normal = rippled(world, range);
-    lit = withGloss(lit, normal, (world - eye) / range, abs(worldAndGloss.w), lightColour * clear * (1 - indoors), indoors);
+    lit = withGloss(lit, normal, (world - eye) / range, abs(worldAndGloss.w), lightColour * clear);
 #endif
 
     float cover = shadeAndCover.a;
