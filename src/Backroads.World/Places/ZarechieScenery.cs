@@ -1,4 +1,5 @@
 using Backroads.World.Landscape;
+using Backroads.World.Models.Country;
 using Backroads.World.Models.Street;
 using Backroads.World.Places.Villages;
 using Plan = Backroads.World.Map.Plans.ZarechiePlan;
@@ -44,7 +45,7 @@ static class ZarechieScenery
     {
         site.Add(VillageBakery.Model, plot);
         site.TrailToRoad(Plan.BakeryEntrance.Door.Position, width: 3);
-        site.Add(StreetLife.KvassBarrel, plot, -8.5f, 7.5f, -0.3f);
+        site.Add(Stalls.KvassBarrel, plot, -8.5f, 7.5f, -0.3f);
         site.Add(YardProps.Bench, plot, 3.8f, 5.2f);
         site.Add(YardProps.Woodpile, plot, 7, 2, PI / 2);
         site.Add(YardProps.Crate, plot, 7, 4.4f, 0.2f);
@@ -133,7 +134,8 @@ static class ZarechieScenery
         site.Add(Trees.Willow[1], plot, -13, -8);
         site.Add(Livestock.Cow, plot, 0, 1, 0.5f);
         site.Add(Garden.Sunflowers(1, 10), plot, 6, -10);
+        var dice = new Dice(4);
         foreach (float x in Strokes.Spread(4, 9))
-            site.Add(StreetLife.Beehive, plot, 6 + x, -7 + Sin(x), x * 0.1f);
+            site.Add(CountryProps.Beehive.Pick(dice), plot, 6 + x, -7 + Sin(x), x * 0.1f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Backroads.World.Models.Parts;
 
-/// <summary>Painted signs that face +z.</summary>
+/// <summary>Painted signs and awnings that face +z.</summary>
 public static class Signboards
 {
     /// <summary>A board with a border in the colour of its letters.</summary>
@@ -28,7 +28,7 @@ public static class Signboards
     /// <summary>A striped canvas that slopes out from a wall.</summary>
     public static void StripedAwning(this MeshBuilder b, Vector3 top, float width, float reach, Paint stripe)
     {
-        int count = b.Detail < DetailLevel.Middle ? 1 : (int)(width / 0.4f) | 1;
+        int count = b.Detail < DetailLevel.Middle ? 1 : (int)(width / (b.IsNear ? 0.4f : 0.9f)) | 1;
         var across = V(width / count, 0, 0);
         var fall = V(0, -reach * 0.42f, reach);
         for (int i = 0; i < count; i++)

@@ -5,6 +5,7 @@ namespace Backroads.World.Models.Street;
 /// <summary>Street trade.</summary>
 public static class Stalls
 {
+    /// <summary>A yellow tank on two wheels, side on to +z.</summary>
     public static readonly Model KvassBarrel = new(mesh =>
     {
         mesh.SolidBox(Up * 0.85f, V(2.2f, 1.7f, 1.4f));

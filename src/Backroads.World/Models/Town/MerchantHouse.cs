@@ -122,7 +122,7 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
         mesh.Fascia(name, V(0, HasBalcony ? 3.05f : 3.45f, 0.1f), V(width, 0.72f), Roof * 0.85f);
         float awning = Size.X / 2 - 1.9f;
         foreach (int side in BothSides)
-            mesh.StripedAwning(side * (1.4f + awning / 2), 2.95f, awning, Roof, 0.9f);
+            mesh.StripedAwning(V(side * (1.4f + awning / 2), 2.95f, 0), awning, 0.9f, Roof);
     }
 
     static void IronBalcony(MeshBuilder mesh)

@@ -3,21 +3,6 @@ namespace Backroads.World.Models.Village;
 /// <summary>What gathers round a village's public places.</summary>
 public static class StreetLife
 {
-    /// <summary>A yellow tank on two wheels, side on to +z.</summary>
-    public static readonly Model KvassBarrel = new(b =>
-    {
-        b.SolidBox(Up * 0.85f, V(2.3f, 1.7f, 1.5f));
-        if (b.Detail < DetailLevel.Middle)
-            return;
-        b.Cylinder(V(-1.1f, 1.15f, 0), V(1.1f, 1.15f, 0), 0.6f, Palette.Yellow, 10, capPaint: Palette.Ochre);
-        b.Cylinder(Up * 1.7f, Up * 1.85f, 0.22f, Palette.Ochre);
-        b.Bar(V(-1, 0.52f, 0), V(1.9f, 0.52f, 0), 0.12f, Palette.Iron);
-        b.Bar(V(1.8f, 0, 0), V(1.8f, 0.52f, 0), 0.07f, Palette.Iron);
-        b.Signboard("КВАС", V(0, 1.22f, 0.6f), V(1.4f, 0.46f), Palette.Yellow, Palette.Cherry);
-        foreach (int side in BothSides)
-            b.Cylinder(V(0, 0.38f, side * 0.55f), V(0, 0.38f, side * 0.75f), 0.38f, Palette.Rubber, 9, capPaint: Palette.Iron);
-    });
-
     /// <summary>A trestle of garden produce under a striped awning.</summary>
     public static readonly Model Stall = new(b =>
     {
@@ -78,16 +63,5 @@ public static class StreetLife
             foreach (float x in Strokes.Spread(3 - layer, (3 - layer) * 0.56f))
                 b.Ball(V(x, 0.28f + layer * 0.26f, 0), V(0.33f, 0.2f, 0.62f), Palette.Plaster, b.IsNear ? 6 : 4);
         }
-    });
-
-    public static readonly Model Beehive = new(b =>
-    {
-        b.SolidBox(Up * 0.5f, V(0.6f, 1, 0.6f));
-        if (b.Detail < DetailLevel.Middle)
-            return;
-        b.Stand(default, V(0.4f, 0.3f, 0.4f), Palette.DarkTimber);
-        b.Stand(Up * 0.3f, V(0.6f, 0.55f, 0.6f), Palette.Yellow);
-        b.Panel(V(0, 0.42f, 0.31f), 0.25f, 0.05f, Palette.Black);
-        b.Extrude(Up * 0.85f, 0.74f, Palette.Blue, -0.4f, 0, 0.4f, 0, 0, 0.2f);
     });
 }

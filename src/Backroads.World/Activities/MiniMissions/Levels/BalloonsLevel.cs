@@ -27,7 +27,7 @@ static class BalloonsLevel
     static readonly Model Fete = new(b =>
     {
         b.Add(StreetLife.Stall, V(-6, 0, -5), 0.4f);
-        b.Add(StreetLife.KvassBarrel, V(8, 0, -4), -0.5f);
+        b.Add(Stalls.KvassBarrel, V(8, 0, -4), -0.5f);
         b.Add(Festive.Banner("С ПРАЗДНИКОМ!", 14), V(0, 0, -8));
         b.Cylinder(default, Up * 6, 0.1f, Palette.White);
         foreach (var post in MeshBuilder.Ring(default, Up, 10, 6))

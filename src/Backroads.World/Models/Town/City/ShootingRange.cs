@@ -43,7 +43,7 @@ public static class ShootingRange
             Festive.Bunting(mesh, V(-4.9f, 3.95f, z), V(4.9f, 3.95f, z));
         Festive.Bunting(mesh, V(-9, 4.4f, 9), V(9, 4.4f, 9));
         using var _ = mesh.At(V(0, 0, 0.4f));
-        mesh.StripedAwning(0, 4.15f, 10.4f, Palette.Red);
+        mesh.StripedAwning(Up * 4.15f, 10.4f, 1.2f, Palette.Red);
     }
 
     /// <summary>Striped like a tent, with the prizes on shelves inside and a target painted outside.</summary>

@@ -38,23 +38,6 @@ static class Doorways
         mesh.Box(V(x, 1.1f, 0.15f), V(0.4f, 0.08f, 0.06f), Palette.Rubber);
     }
 
-    /// <summary>A striped awning that slopes out from height <paramref name="y"/>.</summary>
-    public static void StripedAwning(this MeshBuilder mesh, float x, float y, float width, Paint paint, float reach = 1.2f)
-    {
-        if (mesh.Detail < DetailLevel.Middle)
-            return;
-        int stripes = (int)(width / (mesh.IsNear ? 0.9f : 1.8f)) * 2 + 1;
-        for (int i = 0; i < stripes; i++)
-        {
-            var cloth = i % 2 == 0 ? paint : Palette.White;
-            var (left, across) = (V(x - width / 2 + i * width / stripes, y, 0), V(width / stripes, 0, 0));
-            var hem = left + V(0, -0.5f, reach);
-            mesh.Quad(left, hem, hem + across, left + across, cloth);
-            mesh.Quad(left + across, hem + across, hem, left, cloth);
-            mesh.Panel(hem + across / 2 - Up * 0.1f, across.X, 0.2f, cloth);
-        }
-    }
-
     /// <summary>The pool of light before an entrance or under a canopy.</summary>
     public static void Downlight(this MeshBuilder mesh, Vector3 at, float range = 12) =>
         mesh.Light(new Lamp(at, Palette.Lamplight, range) { Brightness = 1.1f });

@@ -31,7 +31,7 @@ sealed record Storefront(string Sign, Vector3 Size, Paint Wall, Paint Trim)
         foreach (int side in BothSides)
         {
             mesh.PlateGlass(side * (1.4f + glass / 2), 1.75f, glass, 1.9f, Palette.White, IsStocked);
-            mesh.StripedAwning(side * (1.4f + glass / 2), 3.2f, glass + 0.4f, Trim);
+            mesh.StripedAwning(V(side * (1.4f + glass / 2), 3.2f, 0), glass + 0.4f, 1.2f, Trim);
         }
     }
 
