@@ -1,7 +1,7 @@
 namespace Backroads.Game.Business;
 
 /// <summary>A business for sale, and the zone that offers it.</summary>
-public sealed class BusinessBuyTrigger : Component
+public sealed class BusinessBuyTrigger : PlayerZone
 {
     bool isOffering;
 
@@ -18,20 +18,14 @@ public sealed class BusinessBuyTrigger : Component
 
     public required Picture businessSprite { get; init; }
 
-    protected override void OnZoneEnter(Entity other)
+    protected override void OnPlayerEnter()
     {
-        if (!other.IsPlayer())
-            return;
         isOffering = true;
         CharacterCanvas.Instance.ActiveBuyBuisnessPanel(true);
         CharacterCanvas.Instance.buyBusinessPanel.SetBuisnesParameters(this);
     }
 
-    protected override void OnZoneExit(Entity other)
-    {
-        if (other.IsPlayer())
-            CloseOffer();
-    }
+    protected override void OnPlayerExit() => CloseOffer();
 
     // A zone that is hidden under the player's feet hears of no exit.
     protected override void OnHide() => CloseOffer();

@@ -9,11 +9,7 @@ public sealed partial class BusinessEntranceTrigger
 
     static BusinessEntrancePanel Panel => CharacterCanvas.Instance.businessEntrancePanel;
 
-    protected override void OnZoneEnter(Entity other)
-    {
-        if (other.IsPlayer())
-            Offer();
-    }
+    protected override void OnPlayerEnter() => Offer();
 
     protected override void OnZoneStay(Entity other)
     {
@@ -26,10 +22,8 @@ public sealed partial class BusinessEntranceTrigger
         Panel.ShowProfit(this);
     }
 
-    protected override void OnZoneExit(Entity other)
+    protected override void OnPlayerExit()
     {
-        if (!other.IsPlayer())
-            return;
         CharacterCanvas.Instance.ActiveBusinessEntrancePanel(false);
         if (!IsLocked)
             BusinessWorkManager.Instance.DeactivateCurrentWork();

@@ -1,7 +1,7 @@
 namespace Backroads.Game.Business;
 
 /// <summary>An owned business: its level and the profit that it gathers. It is hidden until it is bought.</summary>
-public sealed partial class BusinessEntranceTrigger : Component, IShowAd
+public sealed partial class BusinessEntranceTrigger : PlayerZone, IShowAd
 {
     const int RublesPerXP = 10;
 

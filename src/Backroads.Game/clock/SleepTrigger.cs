@@ -10,7 +10,7 @@ public sealed class SleepTrigger : EntranceTrigger
 
     protected override EntranceElement Element => entrance;
 
-    protected override void OnPlayerEnter() => ChangeController.Instance.cameraForSleep = sleepCamera;
+    protected override void OnArrival() => ChangeController.Instance.cameraForSleep = sleepCamera;
 
-    protected override void OnPlayerExit() => ChangeController.Instance.cameraForSleep = null;
+    protected override void OnDeparture() => ChangeController.Instance.cameraForSleep = null;
 }

@@ -1,31 +1,27 @@
 namespace Backroads.Game.Hud;
 
 /// <summary>A zone that offers the entrance button to a player who stands in it.</summary>
-public abstract class EntranceTrigger : Component
+public abstract class EntranceTrigger : PlayerZone
 {
     protected abstract EntranceElement Element { get; }
 
-    protected virtual void OnPlayerEnter()
+    protected virtual void OnArrival()
     {
     }
 
-    protected virtual void OnPlayerExit()
+    protected virtual void OnDeparture()
     {
     }
 
-    protected sealed override void OnZoneEnter(Entity other)
+    protected sealed override void OnPlayerEnter()
     {
-        if (other.Tag != Tags.Player)
-            return;
         CharacterCanvas.Instance.ShowEntranceElement(Element);
-        OnPlayerEnter();
+        OnArrival();
     }
 
-    protected sealed override void OnZoneExit(Entity other)
+    protected sealed override void OnPlayerExit()
     {
-        if (other.Tag != Tags.Player)
-            return;
         CharacterCanvas.Instance.ActiveEntranceButton(false);
-        OnPlayerExit();
+        OnDeparture();
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class DeathTrigger : Singleton<DeathTrigger>
 
     protected override void OnZoneEnter(Entity other)
     {
-        if (other.Tag == Tags.Player || other == VehicleRegistry.Instance.activePlayerVehicle?.Entity)
+        if (other.IsPlayer() || other == VehicleRegistry.Instance.activePlayerVehicle?.Entity)
             DeathByAnyReason();
     }
 

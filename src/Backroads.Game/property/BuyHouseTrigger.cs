@@ -1,7 +1,7 @@
 namespace Backroads.Game.Property;
 
 /// <summary>The zone at the door of a house that is for sale.</summary>
-public sealed class BuyHouseTrigger : Component
+public sealed class BuyHouseTrigger : PlayerZone
 {
     /// <summary>Also the id of its garage.</summary>
     public required int houseID { get; init; }
@@ -17,19 +17,13 @@ public sealed class BuyHouseTrigger : Component
 
     public required Picture housePhoto { get; init; }
 
-    protected override void OnZoneEnter(Entity other)
+    protected override void OnPlayerEnter()
     {
-        if (!other.IsPlayer())
-            return;
         var houses = HouseManager.Instance;
         (houses.buyingHouseID, houses.buyingHouseCost, houses.isHaveGarageInHouse) = (houseID, houseCost, isHaveGarage);
         CharacterCanvas.Instance.ActiveBuyHousePanel(true);
         BuyHousePanel.Existing?.SetHouseParameters(isApartment, isHaveGarage, housePhoto);
     }
 
-    protected override void OnZoneExit(Entity other)
-    {
-        if (other.IsPlayer())
-            CharacterCanvas.Instance.ActiveBuyHousePanel(false);
-    }
+    protected override void OnPlayerExit() => CharacterCanvas.Instance.ActiveBuyHousePanel(false);
 }

@@ -1,15 +1,9 @@
 namespace Backroads.Game.Property;
 
 /// <summary>The zone in which the village's debt can be paid.</summary>
-public sealed class DeptTrigger : Component
+public sealed class DeptTrigger : PlayerZone
 {
-    protected override void OnZoneEnter(Entity other) => Offer(other, true);
+    protected override void OnPlayerEnter() => CharacterCanvas.Instance.ActiveDeptPanel(true);
 
-    protected override void OnZoneExit(Entity other) => Offer(other, false);
-
-    static void Offer(Entity visitor, bool isInside)
-    {
-        if (visitor.IsPlayer())
-            CharacterCanvas.Instance.ActiveDeptPanel(isInside);
-    }
+    protected override void OnPlayerExit() => CharacterCanvas.Instance.ActiveDeptPanel(false);
 }

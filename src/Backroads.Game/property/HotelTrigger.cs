@@ -21,5 +21,5 @@ public sealed class HotelTrigger : EntranceTrigger
 
     protected override EntranceElement Element => entranceElement;
 
-    protected override void OnPlayerEnter() => HotelManager.Instance.SetCurrentHotel(hotelID);
+    protected override void OnArrival() => HotelManager.Instance.SetCurrentHotel(hotelID);
 }

@@ -11,5 +11,5 @@ public sealed class HouseEntranceTrigger : EntranceTrigger
 
     protected override EntranceElement Element => entranceElement;
 
-    protected override void OnPlayerEnter() => HouseManager.Instance.SetCurrentHouse(houseID);
+    protected override void OnArrival() => HouseManager.Instance.SetCurrentHouse(houseID);
 }

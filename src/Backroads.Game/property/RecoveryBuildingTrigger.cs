@@ -1,7 +1,7 @@
 namespace Backroads.Game.Property;
 
 /// <summary>The zone before a ruin, and what restoring it would cost and bring.</summary>
-public sealed class RecoveryBuildingTrigger : Component
+public sealed class RecoveryBuildingTrigger : PlayerZone
 {
     public required int buildingID { get; init; }
 
@@ -13,17 +13,11 @@ public sealed class RecoveryBuildingTrigger : Component
 
     public required Picture buildingPhoto { get; init; }
 
-    protected override void OnZoneEnter(Entity other)
+    protected override void OnPlayerEnter()
     {
-        if (!other.IsPlayer())
-            return;
         CharacterCanvas.Instance.ActiveRecoveryBuildingPanel(true);
         RecoveryBuildingPanel.Existing?.SetValuesOnPanel(this);
     }
 
-    protected override void OnZoneExit(Entity other)
-    {
-        if (other.IsPlayer())
-            CharacterCanvas.Instance.ActiveRecoveryBuildingPanel(false);
-    }
+    protected override void OnPlayerExit() => CharacterCanvas.Instance.ActiveRecoveryBuildingPanel(false);
 }

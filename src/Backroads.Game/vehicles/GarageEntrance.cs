@@ -1,11 +1,8 @@
 namespace Backroads.Game.Vehicles;
 
 /// <summary>The zone before a garage, for the player on foot or at the wheel. A parked car counts for nothing.</summary>
-public sealed class GarageEntrance : Component
+public sealed class GarageEntrance : VisitedZone
 {
-    /// <summary>The player, or the car that they drive.</summary>
-    Entity? visitor;
-
     /// <summary>The id of its house.</summary>
     public required int garageEntranceID { get; init; }
 
@@ -20,10 +17,10 @@ public sealed class GarageEntrance : Component
     // The player may get into a car that has stood here all along.
     protected override void OnZoneStay(Entity other)
     {
-        if (other != ChangeController.Instance.Traveller || (other == visitor && IsOffered) || IsBlocked())
+        if (other != ChangeController.Instance.Traveller || (other == Visitor && IsOffered) || IsBlocked())
             return;
-        Withdraw();
-        visitor = other;
+        EndVisit();
+        Visitor = other;
         GarageManager.Instance.SetCurrentGarage(garageEntranceID);
         if (other.IsPlayer())
             CharacterCanvas.Existing?.ShowEntranceElement(entranceElement);
@@ -31,20 +28,21 @@ public sealed class GarageEntrance : Component
             CarCanvas.Existing?.SetInteractButton(carInteractable);
     }
 
-    protected override void OnZoneExit(Entity other)
-    {
-        if (other == visitor)
-            Withdraw();
-    }
-
-    // Neither getting in or out of a car nor hiding the zone raises an exit.
     protected override void OnFrame()
     {
-        if (visitor != ChangeController.Instance.Traveller || IsBlocked())
-            Withdraw();
+        base.OnFrame();
+        if (IsBlocked())
+            EndVisit();
     }
 
-    protected override void OnHide() => Withdraw();
+    protected override void Withdraw(Entity visitor)
+    {
+        if (visitor.IsPlayer())
+            CharacterCanvas.Existing?.ActiveEntranceButton(false);
+        else
+            CarCanvas.Existing?.DeleteAllListeners();
+        GarageManager.Existing?.ExitGarageTrigger();
+    }
 
     static bool IsOffered => ChangeController.Instance.playerInCar
         ? CarCanvas.Instance.carTriggersButton.IsShown
@@ -59,17 +57,5 @@ public sealed class GarageEntrance : Component
                 return true;
         }
         return false;
-    }
-
-    void Withdraw()
-    {
-        if (visitor is null)
-            return;
-        if (visitor.IsPlayer())
-            CharacterCanvas.Existing?.ActiveEntranceButton(false);
-        else
-            CarCanvas.Existing?.DeleteAllListeners();
-        visitor = null;
-        GarageManager.Existing?.ExitGarageTrigger();
     }
 }
