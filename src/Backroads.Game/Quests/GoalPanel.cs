@@ -25,8 +25,13 @@ public sealed class GoalPanel : Component
     /// <summary>What is left to do after the story.</summary>
     public required (Phrase Title, Phrase Goal) Epilogue { get; init; }
 
-    public static int SecondsLeft =>
-        QuestController.Instance.questList.Active is { Step: { } step } quest ? (int)Ceiling(step.Seconds - quest.StepSeconds) : 0;
+    /// <summary>The card gives way to other activities, and goes when the story is told and the debt is paid.</summary>
+    public static bool HasGoal =>
+        !QuestController.Instance.IsAnotherActivityRunning && (Followed is not null || SavedData.Dept == 0);
+
+    public static int SecondsLeft => QuestController.Instance.questList.Active is { Step: { } step } quest
+        ? (int)Ceiling(step.Seconds - quest.StepSeconds)
+        : 0;
 
     /// <summary>The active quest, or the story's next.</summary>
     public static Quest? Followed =>

@@ -21,8 +21,7 @@ public sealed class GoalZone : Component
 
     protected override void OnZoneStay(Entity other)
     {
-        var story = QuestController.Instance;
-        if (!Marks.IsShown || !story.questList.Awaits(Message) || story.IsAnotherActivityRunning || !HasArrived(other))
+        if (!Marks.IsShown || !QuestController.Instance.Awaits(Message) || !HasArrived(other))
             return;
         Marks.Hide();
         QuestMessages.Send(Message);

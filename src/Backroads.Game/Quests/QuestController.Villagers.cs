@@ -5,6 +5,8 @@ public sealed partial class QuestController
 {
     const float VillagerRadius = 1;
     const float SightRange = 110;
+    const int StepsBeforeOleg = 2;
+    const int StepsBeforeGosha3 = 4;
 
     /// <summary>The pending hide check of each villager.</summary>
     readonly Dictionary<Entity, Routine> hideChecks = [];
@@ -28,6 +30,15 @@ public sealed partial class QuestController
     public required Entity Ildar { get; init; }
 
     public float timeBeforeDisable { get; init; } = 10;
+
+    /// <summary>Oleg comes out after the lift.</summary>
+    public bool IsOlegOut => questCounter >= StepsBeforeOleg;
+
+    /// <summary>He is back with his books once the sale is over and he has left the stage.</summary>
+    public bool IsOleg2Out => saleStuffForOleg.State == QuestState.Successful && !Oleg.IsShown;
+
+    /// <summary>Gosha speaks of Ildar after his race.</summary>
+    public bool IsGosha3Out => questCounter >= StepsBeforeGosha3;
 
     public void EnableTalk(Entity character) => character.Get<Collider>().IsEnabled = true;
 

@@ -42,6 +42,9 @@ public sealed partial class QuestController : Singleton<QuestController>
     /// <summary>The activity lock is held, and not by a quest.</summary>
     public bool IsAnotherActivityRunning => MissionManager.Instance.isMissionActive && !holdsLock;
 
+    /// <summary>A quest waits for this message, and nothing else holds the player.</summary>
+    public bool Awaits(string message) => questList.Awaits(message) && !IsAnotherActivityRunning;
+
     public void TakeLock()
     {
         MissionManager.Instance.StartMission();

@@ -18,6 +18,9 @@ public static partial class Kit
 
     public static Button CloseButton() => Button(Theme.Small, default, Key.Escape, Icons.Cross).Named("Close");
 
+    /// <summary>Gives up the activity whose task card it is on.</summary>
+    public static Button LeaveButton(Phrase text, Action leave) => Button(Theme.Small, text, Key.G).Bind(leave);
+
     /// <summary>A card that is clicked as a whole.</summary>
     public static Button Tile(params IEnumerable<Widget> content) =>
         Button(Theme.Secondary with { Padding = 12 }, default).Holding(Column(content).Growing());

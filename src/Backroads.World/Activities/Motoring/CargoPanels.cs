@@ -40,7 +40,7 @@ static class CargoPanels
             deliveryTimeText = Figure(size: 26),
             TimeColours = (Palette.Paper, Palette.Danger),
         };
-        var abort = Button(Theme.Small, WordIDs.interruptDelivery.Text(), Key.G).Bind(() => CarCanvas.Instance.ExitDeliveryButton());
+        var abort = LeaveButton(WordIDs.interruptDelivery.Text(), () => CarCanvas.Instance.ExitDeliveryButton());
         return Card(
             Row(Icon(Icons.Cargo, Palette.Mint), panel.cargoNameText.Growing()),
             Stat(Icons.Clock, WordIDs.deliveryTimeRemining.Text(), panel.deliveryTimeText),

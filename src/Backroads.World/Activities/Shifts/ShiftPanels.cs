@@ -48,7 +48,7 @@ static class ShiftPanels
 
     static Column TaskCard(Action askToLeave, params Widget[] lines)
     {
-        var leave = Button(Theme.Small, WordIDs.workLeave.Text(), Key.G).Bind(askToLeave);
+        var leave = LeaveButton(WordIDs.workLeave.Text(), askToLeave);
         return Card([.. lines, Row(leave)]).Wide(CardWidth).Hidden();
     }
 

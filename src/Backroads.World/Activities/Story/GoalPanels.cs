@@ -9,12 +9,9 @@ static class GoalPanels
     {
         var huds = stage.World.Huds;
         foreach (var corner in (ReadOnlySpan<Column>)[huds.OnFoot.Task, huds.InCar.Task])
-            corner.Attach(new ShownWhile(corner.Add(Card(sideQuests).Hidden()), () => HasGoal));
+            corner.Attach(new ShownWhile(corner.Add(Card(sideQuests).Hidden()), () => GoalPanel.HasGoal));
         stage.World.Scene.Screen.Add(Outcome().Layered(Layers.Speech));
     }
-
-    static bool HasGoal =>
-        !QuestController.Instance.IsAnotherActivityRunning && (GoalPanel.Followed is not null || SavedData.Dept == 0);
 
     static Column Card(IReadOnlyList<Quest> sideQuests)
     {
@@ -22,7 +19,7 @@ static class GoalPanels
         var (goal, hint, count) = (Kit.Strong(), Kit.Caption(), Kit.Figure(size: 17));
         var clock = Kit.Figure(size: 17).With(new Readout(() => GoalPanel.SecondsLeft, left => $"{left / 60}:{left % 60:00}"));
         var timer = Kit.Row(Kit.Icon(Icons.Clock, Palette.Mist, 18), clock).Spaced(5);
-        var quit = Kit.Button(Theme.Small, Phrase.Of("quest.quit"), Key.G).Bind(() => QuestMessages.Send(QuestMessages.PlayerQuit));
+        var quit = Kit.LeaveButton(Phrase.Of("quest.quit"), () => QuestMessages.Send(QuestMessages.PlayerQuit));
         quit.AlignX = Align.Start;
         var asideText = Kit.Caption().Growing();
         var aside = Kit.Row(Kit.Icon(Icons.Talk, Stage.SideColour, 18), asideText).Spaced(8);

@@ -2,11 +2,9 @@ using Backroads.World.Models.Town.Lakeside;
 
 namespace Backroads.World.Activities.Story;
 
-/// <summary>The side quests of Oleg, Gosha and Ildar. Oleg comes out after the lift, and Gosha after his race.</summary>
+/// <summary>The side quests of Oleg, Gosha and Ildar.</summary>
 sealed class SideJobs
 {
-    const int OlegAfter = 2;
-    const int GoshaAfter = 4;
     const float GateRadius = 3.4f;
     const float PierRadius = 1.4f;
 
@@ -27,9 +25,9 @@ sealed class SideJobs
         Quests = [.. new[] { Oleg, Oleg2, Gosha3, Ildar }.SelectMany(giver => giver.Get<QuestGiver>().Quests)];
 
         stage.Root.Holding(
-            Stage.While(() => QuestController.Instance.questCounter >= OlegAfter, Oleg),
-            Stage.While(() => Quests[0].State == QuestState.Successful && !Oleg.IsShown, Oleg2),
-            Stage.While(() => QuestController.Instance.questCounter >= GoshaAfter, Gosha3),
+            Stage.While(() => QuestController.Instance.IsOlegOut, Oleg),
+            Stage.While(() => QuestController.Instance.IsOleg2Out, Oleg2),
+            Stage.While(() => QuestController.Instance.IsGosha3Out, Gosha3),
             Ildar);
         Sale();
         Books();
@@ -49,6 +47,8 @@ sealed class SideJobs
 
     Cues Cues => stage.Journal.Cues;
 
+    static Entity Partner => DialogueSystem.Instance.Partner!.Entity;
+
     static Entity Customer(Character who, Homestead home) =>
         Stage.Talker(who, Stage.AtGate(home), who.Id).Holding(Stage.Mark(Icons.Talk)).Hidden();
 
@@ -59,8 +59,8 @@ sealed class SideJobs
             NPCs = [.. Character.Customers.Zip(CustomerHomes, Customer)],
             rewardForSuccessConversation = QuestRewards.Sale,
         };
-        Cues.Register("SaleStuffForOleg.SuccessConversation", () => quest.SuccessConversation(DialogueSystem.Instance.Partner!.Entity));
-        Cues.Register("SaleStuffForOleg.FailedConversation", () => quest.FailedConversation(DialogueSystem.Instance.Partner!.Entity));
+        Cues.Register("SaleStuffForOleg.SuccessConversation", () => quest.SuccessConversation(Partner));
+        Cues.Register("SaleStuffForOleg.FailedConversation", () => quest.FailedConversation(Partner));
         Add(quest, quest.NPCs);
     }
 

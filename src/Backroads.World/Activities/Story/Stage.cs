@@ -47,7 +47,7 @@ sealed record Stage(WorldParts World, QuestList Journal, Entity Root)
     {
         var mark = new Entity("Waypoint", Up * MarkHeight)
             .With(new WaypointMarker { Icon = Icons.Talk, Colour = SideColour, Range = SideMarkRange })
-            .OnMap(Icons.Talk, SideColour, Phrase.Of("quest.side"));
+            .OnMapBetweenActivities(Icons.Talk, SideColour, Phrase.Of("quest.side"));
         return Giver(who, pose, quest, mark, smallTalk);
     }
 
@@ -60,7 +60,7 @@ sealed record Stage(WorldParts World, QuestList Journal, Entity Root)
 
     /// <summary>Something that is there while a quest waits for a message and nothing else holds the player.</summary>
     public Entity WhileAwaited(string message, Entity thing) =>
-        While(() => Journal.Awaits(message) && !QuestController.Instance.IsAnotherActivityRunning, thing);
+        While(() => QuestController.Instance.Awaits(message), thing);
 
     /// <summary>The root of one step of the story.</summary>
     public Entity Chapter(QuestComponent rules, params IEnumerable<Entity> things) =>
