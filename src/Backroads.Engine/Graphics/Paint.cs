@@ -1,19 +1,5 @@
 namespace Backroads.Engine.Graphics;
 
-/// <summary>When a surface gives light of its own.</summary>
-public enum Glow : byte
-{
-    None,
-
-    /// <summary>Warm lamplight behind glass, while the windows are lit.</summary>
-    Window,
-
-    /// <summary>In its own colour after dark.</summary>
-    AtNight,
-
-    Always,
-}
-
 /// <summary>A colour, and how a surface of that colour takes light. Written as a number: 0xRRGGBB.</summary>
 public readonly record struct Paint(Vector3 Rgb, float Opacity = 1)
 {

@@ -9,6 +9,3 @@ public sealed class NPCInventoryItem(NPCInventoryItemData data) : Component
 
     public void Hide() => Entity.Hide();
 }
-
-/// <summary>What all tools of a kind have in common.</summary>
-public sealed record NPCInventoryItemData(string ItemName);

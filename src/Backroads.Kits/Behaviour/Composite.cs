@@ -27,9 +27,3 @@ public abstract class Composite(Outcome goesOnAfter, BehaviourTask[] children) :
 
     protected override void OnEnd() => children[current].Stop();
 }
-
-/// <summary>Does all of its children, and fails with the first that fails.</summary>
-public sealed class Sequence(params BehaviourTask[] children) : Composite(Outcome.Success, children);
-
-/// <summary>Does the first of its children that does not fail.</summary>
-public sealed class Selector(params BehaviourTask[] children) : Composite(Outcome.Failure, children);

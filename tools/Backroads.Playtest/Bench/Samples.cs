@@ -26,11 +26,3 @@ sealed class Samples
         $"frame {FrameMs.Median():0.0} ms, p95 {FrameMs.Percentile(95):0.0} ms, {Triangles.Median()} triangles, "
         + $"{DrawCalls.Median()} draw calls, simulation {SimMs.Median():0.00} ms and {SimBytes.Average():0} bytes";
 }
-
-static class Statistics
-{
-    public static double Median(this List<double> values) => values.Percentile(50);
-
-    public static double Percentile(this List<double> values, int percent) =>
-        values.Order().ElementAt((values.Count - 1) * percent / 100);
-}

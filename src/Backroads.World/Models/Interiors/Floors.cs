@@ -1,16 +1,5 @@
 namespace Backroads.World.Models.Interiors;
 
-public enum Flooring
-{
-    Boards,
-
-    /// <summary>Chequered with white.</summary>
-    Tiles,
-
-    /// <summary>Large squares of concrete.</summary>
-    Slabs,
-}
-
 /// <summary>The floors of rooms, laid piece by piece.</summary>
 static class Floors
 {

@@ -1,14 +1,5 @@
 namespace Backroads.World.Models.Parts;
 
-/// <summary>A wall of a building, as seen by someone who faces its front.</summary>
-public enum Wall
-{
-    Front,
-    Right,
-    Back,
-    Left,
-}
-
 /// <summary>The body of a building, centred on the origin: its plan, and the heights of its floor and eaves.</summary>
 public readonly record struct Shell(float Width, float Depth, float Floor, float Eaves)
 {
