@@ -1,5 +1,3 @@
-using Backroads.World.Models.Town.Fabric;
-
 namespace Backroads.World.Models.Street;
 
 /// <summary>A kind of hard ground: slabs of one size whose shades differ by up to <paramref name="Mottle"/>.</summary>

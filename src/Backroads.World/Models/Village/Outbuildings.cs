@@ -61,8 +61,6 @@ public static class Outbuildings
         }
     });
 
-    public static readonly Doorway BarnEntrance = Doorway.At(V(0, 0, BarnLength / 2), 2.5f);
-
     public static readonly Model Barn = new(b =>
     {
         var shell = new Shell(8, BarnLength, -0.3f, 4);
