@@ -1,3 +1,5 @@
+using Backroads.World.Models.Country;
+
 namespace Backroads.World.Places.Villages;
 
 /// <summary>Lines the open side of a lane with flowers, and behind them the villagers' beds, hives and hay.</summary>
@@ -30,8 +32,9 @@ static class Smallholdings
 
     static void Holding(Site site, Pose pose, Dice dice)
     {
+        var hive = CountryProps.Beehive.Pick(new Dice((int)Abs(pose.Position.X)));
         var (row, corner) = dice.Pick(
-            (Harvest.Stook, FarmMachines.HayCart), (StreetLife.Beehive, Trees.Apple.Pick(dice)),
+            (Harvest.Stook, FarmMachines.HayCart), (hive, Trees.Apple.Pick(dice)),
             (Garden.Sunflowers(1, 2), Garden.Scarecrow), (Hay.Bale, Hay.Stack), (Shrubs.Bush.Pick(dice), Livestock.Cow));
         foreach (float x in Strokes.Spread(4, 10))
             Put(row, x, 3 + dice.Range(-0.7f, 0.7f));
