@@ -93,7 +93,8 @@ public sealed class CareerTests(ITestOutputHelper diary)
     double Note(string milestone)
     {
         double minutes = Time.RealElapsed / 60;
-        diary.WriteLine($"{minutes:0.0} min, {SavedData.PlayerMoney} ₽, satiety {PlayerLifeStats.Instance.currentHunger:0}: {milestone}");
+        diary.WriteLine(
+            $"{minutes:0.0} min, {SavedData.PlayerMoney} ₽, satiety {PlayerLifeStats.Instance.currentHunger:0}: {milestone}");
         return minutes;
     }
 }

@@ -16,7 +16,8 @@ public sealed class PlayerInteract : Singleton<PlayerInteract>
     protected override void OnFrame()
     {
         var carried = PlayerObjectHolder.Instance.pickableObject?.Body;
-        bool isHit = Scene.Current.Physics.Raycast(cam.Position, cam.Forward, rayDistance, out var hit, interactableMask, carried);
+        bool isHit = Scene.Current.Physics.Raycast(
+            cam.Position, cam.Forward, rayDistance, out var hit, interactableMask, carried);
         var takeable = isHit ? hit.Entity.Find<ObjectForInteract>() : null;
         if (takeable is null or { interactable: true })
             pointedObject = takeable;

@@ -4,5 +4,6 @@ namespace Backroads.Game.Race;
 public readonly record struct LapProgress(int Passed, int PointsToALap)
 {
     /// <summary>It takes the shorter way to the point, so one that was missed counts and driving backwards undoes.</summary>
-    public LapProgress Reaching(int pointID) => this with { Passed = Passed + (int)IEEERemainder(pointID - Passed, PointsToALap) };
+    public LapProgress Reaching(int pointID) =>
+        this with { Passed = Passed + (int)IEEERemainder(pointID - Passed, PointsToALap) };
 }

@@ -100,7 +100,8 @@ public sealed class CarPool : Singleton<CarPool>
 
     void MovePassengersTo(CarController taken)
     {
-        foreach (var passenger in playerCars.Where(car => car != taken).SelectMany(car => SeatOf(car).Children).OfType<Entity>().ToList())
+        var seated = playerCars.Where(car => car != taken).SelectMany(car => SeatOf(car).Children);
+        foreach (var passenger in seated.OfType<Entity>().ToList())
             SeatOf(taken).Add(passenger).LocalPose = Pose.Origin;
     }
 

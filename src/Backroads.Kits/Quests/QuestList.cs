@@ -8,7 +8,8 @@ public sealed class QuestList(Script script, Cues cues) : Component
     public const string AcceptWord = "accept";
     public const string TimeUp = "time:up";
 
-    readonly Dictionary<string, Quest> all = script.Quests.ToDictionary(plan => plan.Key, plan => new Quest(plan.Key, plan.Value));
+    readonly Dictionary<string, Quest> all = script.Quests.ToDictionary(
+        plan => plan.Key, plan => new Quest(plan.Key, plan.Value));
     readonly Dictionary<string, Quest> taken = [];
 
     /// <summary>A quest was won or, with false, failed. Its cues have run.</summary>

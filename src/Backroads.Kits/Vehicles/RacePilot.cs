@@ -1,6 +1,9 @@
 namespace Backroads.Kits.Vehicles;
 
-/// <summary>An <see cref="Autopilot"/> in traffic: it pulls out to pass, leaves room alongside, and follows where it cannot pass.</summary>
+/// <summary>
+/// An <see cref="Autopilot"/> in traffic: it pulls out to pass, leaves room alongside, and follows where it cannot
+/// pass.
+/// </summary>
 /// <param name="cars">All cars on the track. Its own may be among them.</param>
 public sealed class RacePilot(Route route, IReadOnlyList<CarController> cars) : ICarInput
 {

@@ -48,7 +48,8 @@ public static class MapPicture
     {
         var (kind, thickness) = Woods.At(point);
         var crowns = (kind == WoodKind.Birch ? Birches : Conifers) * (0.92f + 0.16f * Noise.At(point.X / 5, point.Y / 5));
-        var paint = Meadow.Mix(Built, Smooth(10, -30, Atlas.DistrictGap(point)) * 0.7f).Mix(crowns, Smooth(0.2f, 0.6f, thickness));
+        var paint = Meadow.Mix(Built, Smooth(10, -30, Atlas.DistrictGap(point)) * 0.7f)
+            .Mix(crowns, Smooth(0.2f, 0.6f, thickness));
         return paint * (1 + 0.7f * (Vector3.Dot(Terrain.Normal(point, 8), Light) - Light.Y));
     }
 
@@ -64,7 +65,8 @@ public static class MapPicture
         var paint = FieldPatch.PaintOf(field.Crop).Mix(Palette.Paper, 0.15f);
         for (int furrow = 0; furrow * Furrow < field.Depth; furrow++)
         {
-            var line = Enumerable.Range(0, 21).Select(i => field.Point(field.Length * i / 20, (furrow + 0.5f) * Furrow).AtHeight(0));
+            var line = Enumerable.Range(0, 21)
+                .Select(i => field.Point(field.Length * i / 20, (furrow + 0.5f) * Furrow).AtHeight(0));
             canvas.Line([.. line], Furrow * 0.6f, paint * (furrow % 2 == 0 ? 1 : 0.94f));
         }
     }

@@ -10,7 +10,8 @@ sealed record RoadProfile(RoadProfile.Band[] Bands, Paint Shoulder, float Verge)
 
     static readonly RoadProfile Street = new([new(0, Palette.Asphalt * 1.08f), new(1, Palette.Asphalt)], 0x98907C, 0.9f);
 
-    static readonly RoadProfile Concrete = new([new(0, Palette.Concrete * 0.9f), new(1, Palette.Concrete * 0.86f)], 0x9C9470, 1.2f);
+    static readonly RoadProfile Concrete = new(
+        [new(0, Palette.Concrete * 0.9f), new(1, Palette.Concrete * 0.86f)], 0x9C9470, 1.2f);
 
     static readonly RoadProfile Dirt = new(
         [new(0, 0x9C9A58), new(0.16f, 0xBCA278), new(0.3f, Palette.Earth), new(0.5f, 0xC4AA7E), new(1, 0xB0966A)], 0xB0966A, 1);

@@ -136,7 +136,8 @@ sealed class RoadStretch
         var point = Bridge.Surface(road, distance, side);
         var cut = Upon(greater, point.XZ());
         if (cut is { } spot)
-            point = Terrain.At(spot.Position.XZ() + Unit((point - spot.Position) with { Y = 0 }).XZ() * (spot.Road.Width / 2 - 0.03f));
+            point = Terrain.At(
+                spot.Position.XZ() + Unit((point - spot.Position) with { Y = 0 }).XZ() * (spot.Road.Width / 2 - 0.03f));
         var normal = Bridge.At(road, distance) is null ? Terrain.Normal(point.XZ()) : Up;
         float wear = 0.94f + 0.12f * Noise.At(point.X / 3.5f, point.Z / 3.5f);
         return (b.Corner(point + Up * Lift, normal, paint * wear), cut is not null);

@@ -1,6 +1,8 @@
 namespace Backroads.World.Map;
 
-/// <summary>The lie of the land before the river cut it and anything was built. Roads and plots take their heights from it.</summary>
+/// <summary>
+/// The lie of the land before the river cut it and anything was built. Roads and plots take their heights from it.
+/// </summary>
 public static class Relief
 {
     /// <summary>The height of the meadows by the water, and so of the bridges.</summary>

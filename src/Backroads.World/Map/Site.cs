@@ -26,14 +26,19 @@ public sealed class Site
         Reserve(point, room);
     }
 
-    /// <summary>Stands a model on the ground <paramref name="side"/> metres right of a road's centre line, its front to the road.</summary>
+    /// <summary>
+    /// Stands a model on the ground <paramref name="side"/> metres right of a road's centre line, its front to the
+    /// road.
+    /// </summary>
     public void Beside(Model model, Road road, float distance, float side, float yaw = 0, float room = 2)
     {
         var point = road.PointAt(distance, side).XZ();
         OnGround(model, point, Compass.Towards(road.PointAt(distance).XZ() - point) + yaw, room: room);
     }
 
-    /// <summary>Adds a recipe that works in the world's coordinates and belongs to the ground at <paramref name="anchor"/>.</summary>
+    /// <summary>
+    /// Adds a recipe that works in the world's coordinates and belongs to the ground at <paramref name="anchor"/>.
+    /// </summary>
     public void Draw(Vector2 anchor, Action<MeshBuilder> recipe)
     {
         var origin = Terrain.At(anchor);

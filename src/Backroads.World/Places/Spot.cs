@@ -35,7 +35,8 @@ static class Spot
     {
         float size = Sqrt(radius);
         var gem = new Entity("Gem", Up * (0.5f + 0.7f * size)) { Scale = new Vector3(size) };
-        return new Entity("Marker").With(View(Ring(radius), colour)).Holding(gem.With(View(Gem, colour), new Hover { GoneWithin = 1.9f * radius }));
+        return new Entity("Marker").With(View(Ring(radius), colour))
+            .Holding(gem.With(View(Gem, colour), new Hover { GoneWithin = 1.9f * radius }));
     }
 
     static ModelView View(Model model, Paint colour) => new(model) { Tint = colour, CastsShadow = false, ViewDistance = 120 };

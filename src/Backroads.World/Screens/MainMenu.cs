@@ -23,7 +23,8 @@ static class MainMenu
             .Bind(() => StartSceneCanvas.Instance.ActiveMiniMissionPanel());
         var list = MissionList.Build<MiniMissionMenuButton>();
         var warning = MissionPanels.Notice(Icons.CarKey, Phrase.Of("missions.needCar"));
-        var modes = Column(start, missions, Button(Quiet, Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit)).Spaced(12);
+        var modes = Column(start, missions, Button(Quiet, Phrase.Of("settings.quit"), icon: Icons.Exit).Bind(Runtime.Host.Quit))
+            .Spaced(12);
         var bar = Bar(Palette.Amber).High(12);
         var loading = Column(Heading(WordIDs.loading.Text()).Shadowed(), bar).Modal().Hidden();
         var canvas = new StartSceneCanvas { chooseModePanel = modes, miniMissionPanel = list, missionWarningPanel = warning };

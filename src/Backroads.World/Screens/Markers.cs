@@ -8,7 +8,8 @@ public static class Markers
         entity.With(new MinimapIcon(icon, colour ?? Palette.Paper) { Caption = caption });
 
     /// <summary>The same for someone or something to interact with, whose icon goes while an activity runs.</summary>
-    public static Entity OnMapBetweenActivities(this Entity entity, Picture icon, Paint? colour = null, Phrase caption = default) =>
+    public static Entity OnMapBetweenActivities(
+        this Entity entity, Picture icon, Paint? colour = null, Phrase caption = default) =>
         entity.OnMap(icon, colour, caption).With(new MapIconController());
 
     /// <summary>A goal, marked over the view and on the map. Add it to what it marks, and show or hide it.</summary>

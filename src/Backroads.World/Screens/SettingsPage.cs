@@ -14,7 +14,8 @@ static class SettingsPage
         var volume = Slider().Named("Volume");
         var controls = Controls(rig);
         var choices = Column(
-            Inset(Titled(Icons.Music, WordIDs.musicVolume), volume).Spaced(4).With(new MusicVolume { musicVolumeSlider = volume }),
+            Inset(Titled(Icons.Music, WordIDs.musicVolume), volume)
+                .Spaced(4).With(new MusicVolume { musicVolumeSlider = volume }),
             Inset(Row(Titled(Icons.Globe, WordIDs.language).Growing(), LanguageSelector.Build().Wide(250))),
             Inset(Titled(Icons.Mouse, WordIDs.controlSensitivity), controls.sensSlider).Spaced(4),
             Inset(Titled(Icons.Phone, Phrase.Of("settings.scheme")), Buttons(

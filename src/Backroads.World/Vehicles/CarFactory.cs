@@ -19,7 +19,9 @@ public static class CarFactory
     public static CarController Lent(CarKind kind, Pose pose, Paint? colour = null) =>
         ForPlayer(kind, pose, colour ?? kind.Design.Colour, isOwn: false);
 
-    /// <summary>A car with someone else at the wheel. It dents but has no health, and zones do not take it for the player's.</summary>
+    /// <summary>
+    /// A car with someone else at the wheel. It dents but has no health, and zones do not take it for the player's.
+    /// </summary>
     public static CarController Rival(CarKind kind, Pose pose, Paint? colour = null, Outfit? driver = null) =>
         Assemble(kind, pose, colour ?? kind.Design.Colour, driver ?? Outfits.Driver);
 

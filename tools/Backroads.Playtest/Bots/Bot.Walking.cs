@@ -81,7 +81,9 @@ public static partial class Bot
             var (nearest, stalled) = (float.MaxValue, 0f);
             while (!isDone() && (corner - game.Feet).XZ() is var way && way.Length() > CornerReach)
             {
-                (nearest, stalled) = way.Length() < nearest - 0.1f ? (way.Length(), 0) : (nearest, stalled + HeadlessGame.FrameSeconds);
+                (nearest, stalled) = way.Length() < nearest - 0.1f
+                    ? (way.Length(), 0)
+                    : (nearest, stalled + HeadlessGame.FrameSeconds);
                 if (stalled > StuckSeconds)
                     return false;
                 game.TurnTowards(way.AtHeight(0));

@@ -47,12 +47,14 @@ sealed class Footpath(PhysicsWorld physics)
     /// <summary>Where the feet land after a short step, if it can be made.</summary>
     Vector3? Step(Vector3 from, Vector2 to)
     {
-        if (!physics.Raycast(to.AtHeight(from.Y + HighestStep + Cell / 2), -Up, HighestStep + DeepestDrop, out var ground, Layer.Ground))
+        if (!physics.Raycast(to.AtHeight(from.Y + HighestStep + Cell / 2), -Up,
+            HighestStep + DeepestDrop, out var ground, Layer.Ground))
             return null;
         var across = (ground.Point - from) with { Y = Max(0, ground.Point.Y - from.Y) };
         bool IsClearAt(float height) => !physics.SweepSphere(from + Up * height, Girth, across, across.Length(), out _, Obstacles)
             && !physics.Raycast(from + Up * height, across, across.Length() + Girth, out _, Obstacles);
-        bool isDry = ground.Point.Y > Waters.Level - HighestStep || ground.Entity.Find<Heightfield>() is null || from.Y < Waters.Level - DeepestDrop;
+        bool isDry = ground.Point.Y > Waters.Level - HighestStep || ground.Entity.Find<Heightfield>() is null
+            || from.Y < Waters.Level - DeepestDrop;
         return isDry && IsClearAt(HighestStep + Girth) && IsClearAt(HeadHeight) ? ground.Point : null;
     }
 

@@ -7,7 +7,8 @@ sealed class HomeShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. Home.All.Skip(1).Select(home => Shot.OfPlay($"home-{home.Id}-offer", () => home.SeedVisitor(owns: false), game => Approach(game, home))),
+        .. Home.All.Skip(1).Select(home =>
+            Shot.OfPlay($"home-{home.Id}-offer", () => home.SeedVisitor(owns: false), game => Approach(game, home))),
         .. Home.All.Select(home => Inside($"home-{home.Id}-inside", home, V(0.3f, 1.2f, -3))),
         Inside("home-0-corner", Home.All[0], V(-3, 1.2f, 1.6f)),
         Shot.OfPlay("home-bought", () => Home.All[1].SeedVisitor(owns: false), game =>
@@ -43,5 +44,6 @@ sealed class HomeShots : IShotList
         game.LookAt(home.Floor + target);
     });
 
-    static Shot At(string name, Vector3 spot, Key key) => Shot.OfPlay(name, () => Saves.PlayerAt(spot + Up * 0.1f), game => game.Tap(key));
+    static Shot At(string name, Vector3 spot, Key key) =>
+        Shot.OfPlay(name, () => Saves.PlayerAt(spot + Up * 0.1f), game => game.Tap(key));
 }

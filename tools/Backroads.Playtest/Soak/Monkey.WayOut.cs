@@ -20,7 +20,8 @@ sealed partial class Monkey
         for (int tries = 0; !IsWalkingFreely; tries++)
         {
             if (tries == MostTries)
-                throw new SoakFailure($"No way back to free walking, at time scale {Time.Scale}: {string.Join(" | ", game.VisibleTexts())}");
+                throw new SoakFailure(
+                    $"No way back to free walking, at time scale {Time.Scale}: {string.Join(" | ", game.VisibleTexts())}");
             var buttons = Pressable();
             var likely = buttons.FindAll(button => WaysOut.Contains(button.Shortcut));
             if ((dice.Chance(0.8f) ? likely : buttons) is { Count: > 0 } choice)

@@ -155,7 +155,8 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
         float radius = Modes.playerInCar ? 2.6f : 0.4f;
         var waist = floor.Point + Up * 0.7f;
         bool isCramped = MeshBuilder.Ring(default, Up, radius, 8).Any(reach =>
-            physics.Raycast(waist - reach, reach, 2 * radius, out _, Layer.Ground | Layer.Vehicle, Modes.playerInCar ? game.Car.Body : null));
+            physics.Raycast(waist - reach, reach, 2 * radius, out _, Layer.Ground | Layer.Vehicle,
+                Modes.playerInCar ? game.Car.Body : null));
         if (isCramped || floor.Point.Y is < Waters.Level and > -OneStorey)
             return false;
         // A room's floor runs on beneath its walls, so indoors the place must be in sight.

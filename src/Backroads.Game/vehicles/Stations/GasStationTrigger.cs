@@ -18,5 +18,6 @@ public sealed class GasStationTrigger() : CarTriggerZone(CarInteractableTrigger.
         CarCanvas.Existing?.ActiveGasStationPanel(false);
     }
 
-    protected override void OnWake() => fillGasTrigger.Refuelled += (car, litres) => GasStationContainer.Instance.FillProcess(car, litres);
+    protected override void OnWake() =>
+        fillGasTrigger.Refuelled += (car, litres) => GasStationContainer.Instance.FillProcess(car, litres);
 }

@@ -12,7 +12,8 @@ public static class Dealership
         (CarKinds.Twelve, SvetloiarskPlan.Showroom.Place(Showroom.RightStand)),
     ];
 
-    static readonly Dictionary<string, Model> Displays = Stands.ToDictionary(stand => stand.Kind.Name, stand => stand.Kind.Design.Parked());
+    static readonly Dictionary<string, Model> Displays = Stands.ToDictionary(
+        stand => stand.Kind.Name, stand => stand.Kind.Design.Parked());
 
     internal static void Build(WorldParts world)
     {
@@ -45,13 +46,16 @@ public static class Dealership
 
     static CarSale Stand(WorldParts world, CarKind kind, Pose pose)
     {
-        var priceBoard = new Model(b => b.StandingSign($"{kind.Price / 1000} 000 ₽", Up * 1.1f, V(1.7f, 0.6f), Palette.Yellow, Palette.Cherry));
+        var priceBoard = new Model(
+            b => b.StandingSign($"{kind.Price / 1000} 000 ₽", Up * 1.1f, V(1.7f, 0.6f), Palette.Yellow, Palette.Cherry));
         var display = new Entity(kind.Name + " for sale").With(
             new ModelView(Displays[kind.Name]),
             new Collider(Displays[kind.Name]),
             new CarStatsForSale { carName = kind.Name, carPrice = kind.Price },
             new InteractableObject { interactType = InteractType.LookCar });
-        display.Holding(Spot.Marker(3.5f, Palette.SkyBlue), new Entity("Price", V(2.4f, 0, -2), PI).With(new ModelView(priceBoard)));
-        return world.Add(new Entity("Stand", pose).Holding(display)).Attach(new CarSale { carName = kind.Name, carForSale = display });
+        display.Holding(
+            Spot.Marker(3.5f, Palette.SkyBlue), new Entity("Price", V(2.4f, 0, -2), PI).With(new ModelView(priceBoard)));
+        return world.Add(new Entity("Stand", pose).Holding(display))
+            .Attach(new CarSale { carName = kind.Name, carForSale = display });
     }
 }

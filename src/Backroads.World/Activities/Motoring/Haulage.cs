@@ -24,7 +24,8 @@ public static class Haulage
             .With(new CargoDeliveryManager { cargoStation = Station.Position })
             .OnMap(Icons.Cargo, Palette.Mint, Phrase.Of("cargoOrders"));
         foreach (var (index, load) in ((Model[])[Loads.Milk, Loads.Toys, Loads.Bananas, Loads.Cloth, Loads.AutoParts]).Index())
-            world.Add(new Entity("Load", Station.ToWorld(new Pose(V(index * 1.8f - 3.6f, 0.05f, -9)))).With(new ModelView(load) { ViewDistance = 60 }));
+            world.Add(new Entity("Load", Station.ToWorld(new Pose(V(index * 1.8f - 3.6f, 0.05f, -9))))
+                .With(new ModelView(load) { ViewDistance = 60 }));
         world.Huds.InCar.Canvas.cargoStationPanel.Get<CargoStationPanel>().destinationPoints =
             [.. Destinations.Select(destination => Point(world, destination.Name, destination.Place))];
     }

@@ -23,7 +23,8 @@ static class Garages
 
     public static void Build(WorldParts world)
     {
-        Entity[] likenesses = [.. CarKinds.Ownable.Select(kind => new Entity(kind.Name).With(new ModelView(kind.Design.Parked())).Hidden())];
+        Entity[] likenesses = [.. CarKinds.Ownable
+            .Select(kind => new Entity(kind.Name).With(new ModelView(kind.Design.Parked())).Hidden())];
         var turntable = new Entity("Turntable", Up * 0.04f, ShownYaw)
             .With(new RotateObject { rotationVector = Up * TurntableDegreesASecond }).Holding(likenesses);
         var lit = new Entity("Garage light", Floor).With(new ModelView(GarageRoom.Light)).Holding(turntable).Hidden();

@@ -6,7 +6,8 @@ static class Homes
     public static readonly Paint Colour = Palette.Good;
 
     public static void Build(WorldParts world) =>
-        world.Add(new Entity("Homes").With(new HouseManager { player = world.Player.Entity })).Holding(Home.All.SelectMany(ZonesOf));
+        world.Add(new Entity("Homes").With(new HouseManager { player = world.Player.Entity }))
+            .Holding(Home.All.SelectMany(ZonesOf));
 
     public static void Furnish(Site site)
     {
@@ -26,12 +27,17 @@ static class Homes
             isApartment = home.Id == RewardTest2House.Apartment,
             housePhoto = new Photo(WorldScenery.Shared, home.View),
         };
-        var entrance = new HouseEntranceTrigger { houseID = home.Id, spawnPointInside = new Pose(home.Floor).ToWorld(inside.Arrival) };
+        var entrance = new HouseEntranceTrigger
+        {
+            houseID = home.Id,
+            spawnPointInside = new Pose(home.Floor).ToWorld(inside.Arrival),
+        };
         var forSale = new Model(b => b.StandingSign("ПРОДАЁТСЯ", Up * 1.3f, V(1.5f, 0.45f), Palette.Yellow, Palette.Cherry));
+        var signPose = new Pose(default, home.Doorstep.Rotation).ToWorld(new Pose(V(1.9f, 0, -0.3f), PI));
         return
         [
             Spot.OnFoot("Home for sale", door, Palette.Amber, offer)
-                .Holding(new Entity("Sign", new Pose(default, home.Doorstep.Rotation).ToWorld(new Pose(V(1.9f, 0, -0.3f), PI))).With(new ModelView(forSale)))
+                .Holding(new Entity("Sign", signPose).With(new ModelView(forSale)))
                 .OnMap(Icons.House, Palette.Mist, Phrase.Of("homes.forSale")),
             Spot.OnFoot("Home", door, Colour, entrance).OnMap(Icons.House, Colour, Phrase.Of("homes.yours")),
             Spot.Round("Way out", home.Floor + inside.ByTheDoor, 0.6f, Colour, Layer.Player)

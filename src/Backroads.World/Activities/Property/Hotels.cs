@@ -29,7 +29,8 @@ public static class Hotels
                 rentOncePrice = PropertyTerms.Rents[id].Once,
                 rentForewerPrice = PropertyTerms.Rents[id].ForGood,
             };
-            hotels.Add(Spot.OnFoot("Hotel", door, VitalBars.SleepColour, trigger).OnMap(Icons.Hotel, VitalBars.SleepColour, Phrase.Of("homes.hotel")));
+            hotels.Add(Spot.OnFoot("Hotel", door, VitalBars.SleepColour, trigger)
+                .OnMap(Icons.Hotel, VitalBars.SleepColour, Phrase.Of("homes.hotel")));
         }
     }
 
@@ -48,7 +49,8 @@ public static class Hotels
         dialog.Body.Holding(
             panel.roomImage,
             Row(Strong(WordIDs.hotelWelcome.Text()), Caption(WordIDs.hotelRentRoom.Text())),
-            Grid(2, Inset(panel.rentOncePriceText, panel.rentOnceButon), Inset(panel.rentForeverPriceText, panel.rentForewerButton)));
+            Grid(2, Inset(panel.rentOncePriceText, panel.rentOnceButon),
+                Inset(panel.rentForeverPriceText, panel.rentForewerButton)));
         dialog.Close.Bind(dialog.Hide);
         return dialog.With(panel).Hidden();
     }

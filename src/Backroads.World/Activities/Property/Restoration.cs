@@ -10,17 +10,26 @@ static class Restoration
     public static void Build(WorldParts world)
     {
         var doorstep = PoddubnevoPlan.SportsHallEntrance.Doorstep;
+        var view = Pose.LookingAt(doorstep.ToWorld(V(5, 2, -11)), doorstep.ToWorld(V(0, 4, 5)));
         var offer = new RecoveryBuildingTrigger
         {
             buildingID = HallId,
             recoveryCost = PropertyTerms.SportsHallRestoration,
             buildingNameKey = nameof(WordIDs.recoverySportHall),
             buildingAbilityKey = nameof(WordIDs.recoverySportHallDesc),
-            buildingPhoto = new Photo(WorldScenery.Shared, Pose.LookingAt(doorstep.ToWorld(V(5, 2, -11)), doorstep.ToWorld(V(0, 4, 5)))),
+            buildingPhoto = new Photo(WorldScenery.Shared, view),
         };
-        var hall = new SportsHall { buildingID = HallId, rewardType = StatRewardType.stamina, rewardAmount = 0, playerSpawnOutside = doorstep };
-        world.Add(new Entity("Restoration").With(new WillageRecoveryManager(), new RecoveredWorkManager { willageBuildings = [hall] })).Holding(
-            Spot.OnFoot("Sports hall", doorstep.Position, Palette.Mist, offer).OnMap(Icons.Hammer, Palette.Mist, WordIDs.recoverySportHall.Text()),
+        var hall = new SportsHall
+        {
+            buildingID = HallId,
+            rewardType = StatRewardType.stamina,
+            rewardAmount = 0,
+            playerSpawnOutside = doorstep,
+        };
+        var work = new RecoveredWorkManager { willageBuildings = [hall] };
+        world.Add(new Entity("Restoration").With(new WillageRecoveryManager(), work)).Holding(
+            Spot.OnFoot("Sports hall", doorstep.Position, Palette.Mist, offer)
+                .OnMap(Icons.Hammer, Palette.Mist, WordIDs.recoverySportHall.Text()),
             new Entity("Restored hall", doorstep).With(new RecoveryBuildingEntrance { buildingID = HallId }, hall));
     }
 

@@ -25,7 +25,8 @@ static class LapRace
     /// <summary>Two abreast and staggered, pole position first.</summary>
     public static Pose GridPlace(Course course, int index) => course.PoseAt(-5 - 4.5f * index, index % 2 == 0 ? 3 : -3);
 
-    public static IEnumerable<Pose> Grid(Course course) => Enumerable.Range(0, Rivals.Length + 1).Select(i => GridPlace(course, i));
+    public static IEnumerable<Pose> Grid(Course course) =>
+        Enumerable.Range(0, Rivals.Length + 1).Select(i => GridPlace(course, i));
 
     public static Entity Build(Course course)
     {
@@ -61,9 +62,16 @@ static class LapRace
 
     static Entity Car(Rival rival, Pose grid, Route line, IReadOnlyList<CarController> racers)
     {
-        var pilot = new RacePilot(line, racers) { TopKmh = rival.Kmh, Daring = rival.Daring, Leeway = Leeway, FavouriteLane = rival.Lane };
+        var pilot = new RacePilot(line, racers)
+        {
+            TopKmh = rival.Kmh,
+            Daring = rival.Daring,
+            Leeway = Leeway,
+            FavouriteLane = rival.Lane,
+        };
         return CarFactory.Rival(rival.Kind, grid, rival.Colour, rival.Driver).Entity
-            .With(new AIRacerPosition { Grid = grid, Pilot = pilot }, new Marshal(pilot.Autopilot, racers) { HeightAt = Terrain.Height })
+            .With(new AIRacerPosition { Grid = grid, Pilot = pilot })
+            .With(new Marshal(pilot.Autopilot, racers) { HeightAt = Terrain.Height })
             .OnMap(Icons.Car, rival.Colour, Phrase.Of("race.rival"));
     }
 

@@ -3,7 +3,8 @@ namespace Backroads.World.Activities.Racing;
 /// <summary>The drawn ornaments of the race panels.</summary>
 static class RaceArt
 {
-    static readonly Paint[] PaperColours = [Palette.Amber, Palette.Danger, Palette.Info, Palette.Good, Palette.Paper, Palette.Pink];
+    static readonly Paint[] PaperColours =
+        [Palette.Amber, Palette.Danger, Palette.Info, Palette.Good, Palette.Paper, Palette.Pink];
     static readonly Skin Lawn = new(0x3C6848, 12) { FadesTo = 0x284838 };
 
     public static Drawing ChequeredBand() => new Drawing((painter, box) =>
@@ -49,7 +50,8 @@ static class RaceArt
     /// <summary>Points along the course, centred on zero and scaled to fit the room.</summary>
     static Vector2[] Outline(Course course, int pieces, Vector2 room)
     {
-        Vector2[] points = [.. Enumerable.Range(0, pieces + 1).Select(i => course.PoseAt(course.Length * i / pieces).Position.XZ())];
+        Vector2[] points =
+            [.. Enumerable.Range(0, pieces + 1).Select(i => course.PoseAt(course.Length * i / pieces).Position.XZ())];
         var (least, most) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var fit = room / (most - least);
         return [.. points.Select(point => (point - (least + most) / 2) * Min(fit.X, fit.Y))];

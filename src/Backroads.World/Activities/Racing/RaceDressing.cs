@@ -67,7 +67,8 @@ static class RaceDressing
             return;
         int columns = (int)(course.WidthAt(driven) / Square);
         Vector3 Corner(int column, int row) =>
-            course.PoseAt(driven + (row - Rows / 2f) * Square, (column - columns / 2f) * Square).Position + Up * mesh.Clearance() * 5;
+            course.PoseAt(driven + (row - Rows / 2f) * Square, (column - columns / 2f) * Square).Position
+            + Up * mesh.Clearance() * 5;
 
         for (int column = 0; column < columns; column++)
         {

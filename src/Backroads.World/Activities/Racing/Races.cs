@@ -35,7 +35,9 @@ public static class Races
         var local = (pose ?? gatePose).ToLocal(gatePose);
         float width = course.WidthAt(driven);
         bool isFinish = driven > course.Length - 1;
-        var look = isFinish ? RaceGates.Curtain(width) : RaceGates.CheckPoint(width, course.TurnBetween(driven, driven + course.GateSpacing));
+        var look = isFinish
+            ? RaceGates.Curtain(width)
+            : RaceGates.CheckPoint(width, course.TurnBetween(driven, driven + course.GateSpacing));
         var gate = new Entity("Gate", local)
             .With(new ModelView(look) { ViewDistance = 400, CastsShadow = false })
             .Holding(Markers.Waypoint(Icons.Flag, RaceGates.Height + 3.5f, caption: Phrase.Of("race.gate")));

@@ -17,7 +17,8 @@ static class StartLights
             Beep = lights.Attach(new SoundSource { Clip = Signals.Countdown }),
             Go = lights.Attach(new SoundSource { Clip = Signals.Go }),
         };
-        var lamps = Kit.Row(Enumerable.Range(0, StartSignal.Seconds).Select(index => Lamp(signal, index))).Padded(12).Skinned(Housing);
+        var lamps = Kit.Row(Enumerable.Range(0, StartSignal.Seconds).Select(index => Lamp(signal, index)))
+            .Padded(12).Skinned(Housing);
         var number = new Drawing((painter, box) => Number(painter, box, signal)).High(1.4f * NumberSize);
         return lights.Holding(lamps, number).With(signal);
     }

@@ -10,7 +10,9 @@ static class GarbageShift
     /// <summary>From a container to the middle of the lane beside it.</summary>
     const float ToTheLane = 3.15f;
 
-    /// <summary>Indices of <see cref="SvetloiarskPlan.ContainerSpots"/>, in an order that keeps them on the hook's side.</summary>
+    /// <summary>
+    /// Indices of <see cref="SvetloiarskPlan.ContainerSpots"/>, in an order that keeps them on the hook's side.
+    /// </summary>
     static readonly int[][] Routes = [[0, 1, 2, 3, 4], [9, 12, 3, 5], [10, 6, 7, 11, 13]];
 
     public static GarbageTruckWork Build(WorldParts world)

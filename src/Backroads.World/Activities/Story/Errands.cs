@@ -53,8 +53,10 @@ sealed class Errands
     Entity Lift()
     {
         const string AtHisGate = "reached:mihalych";
-        var pickUp = Stage.Goal(AtHisGate, StreetBefore(PoddubnevoPlan.MihalychHouse), CarRadius, Icons.Person, needsOwnCar: true);
-        var clinic = Stage.Goal("reached:clinic", SvetloiarskPlan.Clinic.Place(Clinic.DropOff).Position, CarRadius, Icons.Flag, needsOwnCar: true);
+        var pickUp = Stage.Goal(
+            AtHisGate, StreetBefore(PoddubnevoPlan.MihalychHouse), CarRadius, Icons.Person, needsOwnCar: true);
+        var clinic = Stage.Goal("reached:clinic", SvetloiarskPlan.Clinic.Place(Clinic.DropOff).Position,
+            CarRadius, Icons.Flag, needsOwnCar: true);
         var yard = new Entity("Home yard", PoddubnevoPlan.Settlement.CarSpawn)
             .With(new Zone(new Solid.Ball(YardRadius)) { Mask = Layer.Vehicle }, new FirstQuestSavePosition());
         var quest = new DriveMihalychInCity
@@ -98,7 +100,8 @@ sealed class Errands
     {
         var home = ZarechiePlan.SisterHouse;
         stage.Root.Add(Stage.Talker(Character.Valentina, Stage.AtGate(home), "sister"));
-        var gate = Stage.Goal("reached:sister", Terrain.At(Stage.AtGate(home).ToWorld(V(0, 0, -3.5f)).XZ()), CarRadius, Icons.Gift);
+        var gate = Stage.Goal(
+            "reached:sister", Terrain.At(Stage.AtGate(home).ToWorld(V(0, 0, -3.5f)).XZ()), CarRadius, Icons.Gift);
         var quest = new DeliveryPackageForMihalych { destination = gate.Hidden(), reward = QuestRewards.Parcel };
         Cues.Register(quest.StartQuest, quest.Success, quest.Restart);
         return stage.Chapter(quest, gate);

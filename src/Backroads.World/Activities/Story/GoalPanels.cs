@@ -41,7 +41,8 @@ static class GoalPanels
     static Widget Outcome()
     {
         var (wonTitle, failedTitle, pay) = (Kit.Heading(), Kit.Heading(), Kit.Figure(size: 26));
-        var won = Kit.Toast(Icons.Check, Palette.Good, Kit.Caption(Phrase.Of("quest.won")), wonTitle).Holding(pay.Padded(new Edges(12, 0, 0, 0)));
+        var won = Kit.Toast(Icons.Check, Palette.Good, Kit.Caption(Phrase.Of("quest.won")), wonTitle)
+            .Holding(pay.Padded(new Edges(12, 0, 0, 0)));
         var failed = Kit.Toast(Icons.Cross, Palette.Danger, Kit.Caption(WordIDs.missionFailed.Text()), failedTitle);
         return Kit.Overlay(won.Shifted(0, 28).Hidden(), failed.Shifted(0, 28).Hidden())
             .Named("Quest outcome")

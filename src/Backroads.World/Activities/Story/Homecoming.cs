@@ -43,7 +43,8 @@ sealed class Homecoming
         .. corners.Zip(corners[1..]).SelectMany(leg =>
         {
             int strides = (int)Ceiling(Vector3.Distance(leg.First, leg.Second) / StridePitch);
-            return Enumerable.Range(1, strides).Select(i => Terrain.At(Vector3.Lerp(leg.First, leg.Second, (float)i / strides).XZ()));
+            return Enumerable.Range(1, strides)
+                .Select(i => Terrain.At(Vector3.Lerp(leg.First, leg.Second, (float)i / strides).XZ()));
         }),
     ];
 }

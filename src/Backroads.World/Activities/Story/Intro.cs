@@ -23,7 +23,8 @@ static class Intro
         var skip = Kit.Button(Theme.Small, Phrase.Of("intro.skip"), Key.Enter);
         var overlay = Kit.Overlay(
             curtain,
-            Kit.Column(Bar(64, skip.At(Anchor.Right, Theme.Margin)), Kit.Spacer(), Bar(112, caption.AtMost(1120).At(Anchor.Centre))));
+            Kit.Column(Bar(64, skip.At(Anchor.Right, Theme.Margin)), Kit.Spacer(),
+                Bar(112, caption.AtMost(1120).At(Anchor.Centre))));
         var film = new CutScene
         {
             Overlay = overlay.Modal().Hidden(),

@@ -21,7 +21,8 @@ sealed class SideJobs
         Oleg = stage.SideGiver(Character.Oleg, olegs, "saleStuffForOleg");
         Oleg2 = stage.SideGiver(Character.Oleg, olegs, "deliveryBooksForOleg");
         Gosha3 = stage.SideGiver(Character.Gosha, Stage.AtGate(PoddubnevoPlan.GoshaHouse), "TalkWithGoshaAboutIldar");
-        Ildar = stage.SideGiver(Character.Ildar, Stage.AtGate(PoddubnevoPlan.IldarHouse), "FirstJobForIldar", smallTalk: "stranger");
+        Ildar = stage.SideGiver(
+            Character.Ildar, Stage.AtGate(PoddubnevoPlan.IldarHouse), "FirstJobForIldar", smallTalk: "stranger");
         Quests = [.. new[] { Oleg, Oleg2, Gosha3, Ildar }.SelectMany(giver => giver.Get<QuestGiver>().Quests)];
 
         stage.Root.Holding(
@@ -74,7 +75,8 @@ sealed class SideJobs
         Add(quest, quest.deliveryPoints);
 
         static Entity Gate(Homestead home) =>
-            Stage.Goal("reached:subscriber", Terrain.At(Stage.AtGate(home).ToWorld(V(0, 0, -2.5f)).XZ()), GateRadius, Icons.Book).Hidden();
+            Stage.Goal("reached:subscriber", Terrain.At(Stage.AtGate(home).ToWorld(V(0, 0, -2.5f)).XZ()), GateRadius, Icons.Book)
+                .Hidden();
     }
 
     void Vouching()

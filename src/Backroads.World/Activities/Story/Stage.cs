@@ -25,7 +25,8 @@ sealed record Stage(WorldParts World, QuestList Journal, Entity Root)
     }
 
     /// <summary>A ring on the ground with a waypoint, which sends its message when the player has got there.</summary>
-    public static Entity Goal(string message, Vector3 ground, float radius, Picture icon, bool needsOwnCar = false, Func<bool>? isOpen = null)
+    public static Entity Goal(
+        string message, Vector3 ground, float radius, Picture icon, bool needsOwnCar = false, Func<bool>? isOpen = null)
     {
         const float Height = 4;
         var marks = Spot.Marker(radius, Palette.Amber).Holding(Mark(icon, height: 1.6f + 0.7f * Sqrt(radius)));
@@ -40,7 +41,8 @@ sealed record Stage(WorldParts World, QuestList Journal, Entity Root)
         new DialogueInteract { isNPC = true });
 
     /// <summary>The giver of a story quest. The controller shows each in turn.</summary>
-    public Entity StoryGiver(Character who, Pose pose, string quest) => Root.Add(Giver(who, pose, quest, Mark(Icons.Quest)).Hidden());
+    public Entity StoryGiver(Character who, Pose pose, string quest) =>
+        Root.Add(Giver(who, pose, quest, Mark(Icons.Quest)).Hidden());
 
     /// <summary>The giver of a side quest, who is marked on the map, and over the view only from near by.</summary>
     public Entity SideGiver(Character who, Pose pose, string quest, string smallTalk = "later")

@@ -29,7 +29,8 @@ static class Storyline
         });
 
         journal.Cues.Register(
-            story.StartFirstQuest, story.Response1, story.Response2, story.Response3, story.Response4, story.Response5, story.Response6);
+            story.StartFirstQuest,
+            story.Response1, story.Response2, story.Response3, story.Response4, story.Response5, story.Response6);
         RegisterSounds(journal.Cues);
         SpeechPanels.Build(stage);
         GoalPanels.Build(stage, sideJobs.Quests);

@@ -1,6 +1,8 @@
 namespace Backroads.World.Map.Routes;
 
-/// <summary>A drive along one road from a distance on it; a negative <paramref name="Travel"/> goes against its direction.</summary>
+/// <summary>
+/// A drive along one road from a distance on it; a negative <paramref name="Travel"/> goes against its direction.
+/// </summary>
 public readonly record struct Leg(Road Road, float From, float Travel)
 {
     public float Length => Abs(Travel);

@@ -79,7 +79,8 @@ public static class CarModels
                 b.Face(Palette.Concrete, MeshBuilder.Ring(Up * 0.01f, Up, radius * 0.6f, 8));
             return;
         }
-        b.Lathe(Vector3.Zero, 18, Palette.Rubber, radius - 0.04f, -width, radius, 0.03f - width, radius, -0.035f, radius - 0.04f, 0);
+        b.Lathe(Vector3.Zero, 18, Palette.Rubber,
+            radius - 0.04f, -width, radius, 0.03f - width, radius, -0.035f, radius - 0.04f, 0);
         car.AddRim(b);
     }
 

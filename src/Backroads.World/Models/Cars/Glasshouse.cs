@@ -61,7 +61,8 @@ static class Glasshouse
         if (!b.IsNear)
             return;
         b.Box(middle - Up * 0.02f, V(width + 0.02f, 0.012f, length + 0.06f), Lining);
-        b.MirroredBox(V(car.DriverSeat.X, car.RoofHeight - 0.035f, car.Pillars[0].HeadZ + 0.08f), V(0.34f, 0.018f, 0.14f), Lining * 0.85f);
+        b.MirroredBox(V(car.DriverSeat.X, car.RoofHeight - 0.035f, car.Pillars[0].HeadZ + 0.08f),
+            V(0.34f, 0.018f, 0.14f), Lining * 0.85f);
     }
 
     static void AddPillar(MeshBuilder b, CarDesign car, Pillar pillar, int side, Paint paint)

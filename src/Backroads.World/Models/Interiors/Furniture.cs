@@ -19,7 +19,8 @@ public static class Furniture
         foreach (var (column, x) in Strokes.Spread(patches, width + 0.06f).Index())
         {
             foreach (var (row, z) in Strokes.Spread(5, 1.4f).Index())
-                b.Box(V(x, 0.46f, 1.34f + z), V((width + 0.06f) / patches, 0.26f, 0.28f), (column + row) % 2 == 0 ? quilt : quilt.Mix(Palette.Paper, 0.4f));
+                b.Box(V(x, 0.46f, 1.34f + z), V((width + 0.06f) / patches, 0.26f, 0.28f),
+                    (column + row) % 2 == 0 ? quilt : quilt.Mix(Palette.Paper, 0.4f));
         }
         foreach (float x in Strokes.Spread(width > 1.3f ? 2 : 1, width))
             b.Ball(V(x, 0.62f, 0.36f), V(0.34f, 0.11f, 0.23f), Palette.White, 10);
@@ -98,7 +99,8 @@ public static class Furniture
         {
             float y = 0.03f + shelf * Pitch;
             b.Box(V(0, y, 0.17f), V(width, 0.035f, 0.34f), wood);
-            foreach (float x in Strokes.Spread((int)(width / 0.075f), width - 0.1f).Where(_ => shelf < Shelves && dice.Chance(0.82f)))
+            foreach (float x in Strokes.Spread((int)(width / 0.075f), width - 0.1f)
+                .Where(_ => shelf < Shelves && dice.Chance(0.82f)))
                 b.Stand(V(x, y, 0.17f), V(0.06f, dice.Range(0.22f, 0.32f), 0.22f), dice.Pick(Spines));
         }
     });

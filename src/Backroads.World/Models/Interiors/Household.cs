@@ -25,12 +25,14 @@ public static class Household
         b.Stand(V(0.3f, 1.8f, 1), V(0.8f, 1.1f, 0.7f), Palette.White * 0.96f);
         b.Box(V(0, 1.8f, 0.77f), V(2, 0.08f, 1.6f), Palette.White);
         b.Box(V(0, 0.72f, 1.6f), V(1.5f, 0.07f, 0.3f), Palette.Brick);
-        b.Cutout(V(0, 0.76f, 1.505f), Palette.Black, -0.45f, 0, 0.45f, 0, 0.45f, 0.35f, 0.25f, 0.58f, -0.25f, 0.58f, -0.45f, 0.35f);
+        b.Cutout(V(0, 0.76f, 1.505f), Palette.Black,
+            -0.45f, 0, 0.45f, 0, 0.45f, 0.35f, 0.25f, 0.58f, -0.25f, 0.58f, -0.45f, 0.35f);
         Fire(b, V(0, 0.76f, 1.52f));
         b.Lathe(V(0.55f, 0.755f, 1.63f), 8, Palette.Iron, 0.06f, 0, 0.12f, 0.14f, 0.08f, 0.2f, 0, 0.2f);
         b.Panel(V(0, 0.27f, 1.505f), 0.9f, 0.44f, Palette.DarkTimber * 0.6f);
         foreach (var (index, x) in Strokes.Spread(6, 0.84f).Index())
-            b.Cylinder(V(x, 0.13f + index % 2 * 0.11f, 1.5f), V(x, 0.13f + index % 2 * 0.11f, 1.62f), 0.075f, Palette.Timber, 6, capPaint: Palette.PaleTimber);
+            b.Cylinder(V(x, 0.13f + index % 2 * 0.11f, 1.5f), V(x, 0.13f + index % 2 * 0.11f, 1.62f),
+                0.075f, Palette.Timber, 6, capPaint: Palette.PaleTimber);
         foreach (var (index, x) in Strokes.Spread(9, 1.8f).Index())
             b.Diamond(V(x, 1.58f, 1.505f), 0.15f, 0.2f, index % 2 == 0 ? Palette.Red : Palette.Blue);
     });
@@ -62,7 +64,8 @@ public static class Household
     {
         b.Add(Furniture.Cabinet(V(1, 0.55f, 0.5f), Palette.Timber));
         b.Box(V(0, 0.86f, 0.26f), V(0.82f, 0.58f, 0.44f), Palette.DarkTimber.Shiny(0.4f));
-        foreach (var (index, paint) in ((Paint[])[Palette.White, Palette.Yellow, Palette.Mint, Palette.Pink, Palette.Red, Palette.Blue]).Index())
+        Paint[] paints = [Palette.White, Palette.Yellow, Palette.Mint, Palette.Pink, Palette.Red, Palette.Blue];
+        foreach (var (index, paint) in paints.Index())
             b.Panel(V(-0.3f + index * 0.09f, 0.86f, 0.485f), 0.09f, 0.44f, paint.Glowing(Glow.Always, 0.7f));
         foreach (int side in BothSides)
         {

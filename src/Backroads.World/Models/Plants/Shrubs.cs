@@ -24,7 +24,8 @@ public static class Shrubs
         foreach (int side in BothSides)
         {
             var joint = Up * height * dice.Range(0.5f, 0.8f);
-            b.Blade(joint + V(0, 0.1f, -0.15f), joint + V(0, -0.15f, 0.15f), joint + V(side * 0.5f, -0.15f, 0), Up, Stem, Palette.Leaf);
+            b.Blade(joint + V(0, 0.1f, -0.15f), joint + V(0, -0.15f, 0.15f), joint + V(side * 0.5f, -0.15f, 0),
+                Up, Stem, Palette.Leaf);
         }
         var facing = V(0, 0.5f, 1);
         var head = V(0, height, 0.04f);

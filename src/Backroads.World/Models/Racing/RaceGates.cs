@@ -75,7 +75,8 @@ static class RaceGates
             for (int stripe = 0; stripe < Stripes; stripe++)
             {
                 var foot = V(side * reach, stripe == 0 ? -Footing : Height * stripe / Stripes, 0);
-                mesh.Cylinder(foot, foot with { Y = Height * (stripe + 1) / Stripes }, 0.3f, stripe % 2 == 0 ? Light : Pale, caps: false);
+                mesh.Cylinder(foot, foot with { Y = Height * (stripe + 1) / Stripes }, 0.3f,
+                    stripe % 2 == 0 ? Light : Pale, caps: false);
             }
 
             var tip = V(side * reach, Height + 2.8f, 0);

@@ -46,10 +46,10 @@ public static class Enclosures
         if (mesh.Detail < DetailLevel.Middle)
             return;
         foreach (float y in (float[])[0.2f, height - 0.08f])
-            mesh.Rod(V(-length / 2, y, 0), V(length / 2, y, 0), 0.04f, paint);
+            mesh.Bar(V(-length / 2, y, 0), V(length / 2, y, 0), 0.06f, paint);
         int spans = (int)Ceiling(length / 3);
         for (int i = 0; i <= spans; i++)
-            mesh.Rod(V(length * i / spans - length / 2, 0, 0), V(length * i / spans - length / 2, height, 0), 0.06f, paint);
+            mesh.Bar(V(length * i / spans - length / 2, 0, 0), V(length * i / spans - length / 2, height, 0), 0.09f, paint);
         foreach (var face in mesh.Facades(V(length, height, 0)).Where(face => !face.IsEnd))
         {
             foreach (float x in face.Bays(mesh.IsNear ? 0.25f : 0.75f))

@@ -72,7 +72,7 @@ public static class Greenery
         {
             Vector3 Jet(float share) => landing * share + Up * (3.2f + share * (4.4f - 7 * share));
             for (float share = 0; share < 0.9f; share += 0.2f)
-                mesh.Rod(Jet(share), Jet(share + 0.2f), 0.035f, spray);
+                mesh.Bar(Jet(share), Jet(share + 0.2f), 0.05f, spray);
         }
     });
 }

@@ -19,7 +19,7 @@ public static class Lighting
         mesh.Box(head - Up * 0.1f, V(0.3f, 0.14f, 0.7f), Bulb);
         if (mesh.Detail < DetailLevel.Middle)
             return;
-        mesh.Rod(Up * 6.7f, head, 0.05f, Palette.Iron);
+        mesh.Bar(Up * 6.7f, head, 0.07f, Palette.Iron);
         mesh.Box(head, V(0.4f, 0.14f, 0.95f), Palette.Slate);
         if (mesh.IsNear)
             mesh.Cylinder(default, Up * 1.1f, 0.18f, Palette.Iron, taper: 0.8f);

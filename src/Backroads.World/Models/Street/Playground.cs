@@ -27,7 +27,7 @@ public static class Playground
         if (mesh.Detail < DetailLevel.Middle)
             return;
         var dice = mesh.DiceAt(default);
-        mesh.Rod(V(-3.5f, 2.1f, 0), V(3.5f, 2.1f, 0), 0.012f, Palette.White);
+        mesh.Bar(V(-3.5f, 2.1f, 0), V(3.5f, 2.1f, 0), 0.02f, Palette.White);
         foreach (float x in Strokes.Spread(4, 6.2f))
         {
             float drop = dice.Range(0.8f, 1.4f);
@@ -43,7 +43,7 @@ public static class Playground
         mesh.Lathe(Up * 3.3f, 8, Palette.Red, 1, 0, 0.6f, 0.9f, 0.02f, 1.7f);
         mesh.Roundel(V(0, 2.3f, 0.9f), 0.36f, Palette.Navy, 16);
         foreach (var foot in MeshBuilder.Ring(default, Up, 1.4f, 4))
-            mesh.Rod(foot, foot * 0.55f + Up * 1.6f, 0.12f, Palette.Red);
+            mesh.Bar(foot, foot * 0.55f + Up * 1.6f, 0.17f, Palette.Red);
         using var _ = mesh.At(V(0, 0.85f, 2.3f), pitch: 0.5f);
         mesh.Block(default, V(0.8f, 0.08f, 3.4f), Palette.Chrome);
         foreach (int side in BothSides)
@@ -52,7 +52,7 @@ public static class Playground
 
     static void Swings(MeshBuilder mesh)
     {
-        mesh.Rod(V(-2, 2.6f, 0), V(2, 2.6f, 0), 0.06f, Palette.Yellow);
+        mesh.Bar(V(-2, 2.6f, 0), V(2, 2.6f, 0), 0.09f, Palette.Yellow);
         foreach (int side in BothSides)
         {
             mesh.SolidBox(V(side * 2, 1.3f, 0), V(0.12f, 2.6f, 1.2f));
@@ -60,8 +60,8 @@ public static class Playground
             foreach (int way in BothSides)
             {
                 float chain = side * 0.85f + way * 0.28f;
-                mesh.Rod(V(side * 2, 0, way), V(side * 2, 2.6f, 0), 0.06f, Palette.Blue);
-                mesh.Rod(V(chain, 0.55f, 0), V(chain, 2.6f, 0), 0.015f, Palette.Iron);
+                mesh.Bar(V(side * 2, 0, way), V(side * 2, 2.6f, 0), 0.09f, Palette.Blue);
+                mesh.Bar(V(chain, 0.55f, 0), V(chain, 2.6f, 0), 0.02f, Palette.Iron);
             }
         }
     }

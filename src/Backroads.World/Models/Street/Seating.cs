@@ -35,7 +35,7 @@ public static class Seating
         mesh.SolidCylinder(default, 0.6f, 0.78f);
         if (mesh.Detail < DetailLevel.Middle)
             return;
-        mesh.Rod(default, Up * 2.6f, 0.035f, Palette.White);
+        mesh.Bar(default, Up * 2.6f, 0.05f, Palette.White);
         mesh.Cylinder(Up * 0.72f, Up * 0.78f, 0.6f, Palette.White, 8);
         var hem = MeshBuilder.Ring(Up * 2.25f, Up, 1.6f, 10);
         for (int i = 0; i < hem.Length; i++)
@@ -46,7 +46,7 @@ public static class Seating
         }
         foreach (var foot in MeshBuilder.Ring(default, Up, 1, 3))
         {
-            mesh.Rod(foot, foot + Up * 0.44f, 0.04f, Palette.Iron);
+            mesh.Bar(foot, foot + Up * 0.44f, 0.06f, Palette.Iron);
             mesh.Cylinder(foot + Up * 0.42f, foot + Up * 0.48f, 0.22f, cloth);
         }
     });

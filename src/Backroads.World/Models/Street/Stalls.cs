@@ -13,7 +13,7 @@ public static class Stalls
             return;
         mesh.Cylinder(V(-1.1f, 1.15f, 0), V(1.1f, 1.15f, 0), 0.66f, Palette.Yellow, 10, capPaint: Palette.Ochre);
         mesh.Cylinder(Up * 1.7f, Up * 1.9f, 0.25f, Palette.Ochre);
-        mesh.Rod(V(1, 0.55f, 0), V(2.1f, 0.05f, 0), 0.05f, Palette.Iron);
+        mesh.Bar(V(1, 0.55f, 0), V(2.1f, 0.05f, 0), 0.07f, Palette.Iron);
         foreach (var face in mesh.Facades(V(2.2f, 1, 1.34f)).Where(face => !face.IsEnd))
         {
             mesh.Cylinder(V(0, 0.36f, -0.14f), V(0, 0.36f, 0.06f), 0.36f, Palette.Rubber, 10);

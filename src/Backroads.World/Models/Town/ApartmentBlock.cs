@@ -57,9 +57,9 @@ public sealed record ApartmentBlock(int Sections, Paint Wall, Paint Accent)
         foreach (float x in Strokes.Spread(Sections, Size.X))
         {
             var top = V(x + 2, Size.Y + 4.6f, 0);
-            mesh.Rod(top - Up * 4.6f, top, 0.04f, Palette.Iron);
-            mesh.Rod(top + V(-0.8f, -0.2f, 0), top + V(0.8f, -0.2f, 0), 0.03f, Palette.Iron);
-            mesh.Rod(top + V(0, -0.7f, -0.6f), top + V(0, -0.7f, 0.6f), 0.03f, Palette.Iron);
+            mesh.Bar(top - Up * 4.6f, top, 0.06f, Palette.Iron);
+            mesh.Bar(top + V(-0.8f, -0.2f, 0), top + V(0.8f, -0.2f, 0), 0.04f, Palette.Iron);
+            mesh.Bar(top + V(0, -0.7f, -0.6f), top + V(0, -0.7f, 0.6f), 0.04f, Palette.Iron);
         }
     }
 

@@ -132,7 +132,7 @@ public sealed record MerchantHouse(int Bays, Paint Wall, Paint Roof)
         mesh.Box(default, deck, Palette.White);
         foreach (var edge in mesh.Facades(deck).Where(edge => !edge.IsBack))
         {
-            mesh.Rod(V(-edge.Length / 2, 1, 0), V(edge.Length / 2, 1, 0), 0.04f, Palette.Black);
+            mesh.Bar(V(-edge.Length / 2, 1, 0), V(edge.Length / 2, 1, 0), 0.06f, Palette.Black);
             foreach (float x in edge.Bays(mesh.IsNear ? 0.2f : 0.5f))
                 mesh.Panel(V(x, 0.5f, 0), 0.045f, 1, Palette.Black);
         }

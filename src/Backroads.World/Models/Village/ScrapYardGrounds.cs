@@ -45,7 +45,8 @@ public static class ScrapYardGrounds
             if (i < 14)
                 b.Stain(default, dice.Range(0.6f, 1.4f), i % 4 == 0 ? WorkYards.Puddle : Palette.Earth * 0.8f, dice);
             else
-                b.Floor(default, dice.Range(0.08f, 0.4f), dice.Range(0.3f, 0.9f), dice.Pick(Palette.Rust, Palette.Slate, Palette.Iron));
+                b.Floor(default, dice.Range(0.08f, 0.4f), dice.Range(0.3f, 0.9f),
+                    dice.Pick(Palette.Rust, Palette.Slate, Palette.Iron));
         }
     }
 

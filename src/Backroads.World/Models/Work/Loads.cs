@@ -11,7 +11,8 @@ public static class Loads
     {
         foreach (var foot in (Vector3[])[V(-0.33f, 0, -0.16f), V(0.12f, 0, -0.2f), V(-0.15f, 0, 0.22f)])
         {
-            b.Lathe(foot, 12, Palette.Chrome.Shiny(0.6f), 0.19f, 0, 0.19f, 0.45f, 0.11f, 0.58f, 0.11f, 0.66f, 0.14f, 0.67f, 0.13f, 0.72f, 0, 0.74f);
+            b.Lathe(foot, 12, Palette.Chrome.Shiny(0.6f),
+                0.19f, 0, 0.19f, 0.45f, 0.11f, 0.58f, 0.11f, 0.66f, 0.14f, 0.67f, 0.13f, 0.72f, 0, 0.74f);
             b.Cylinder(foot + Up * 0.22f, foot + Up * 0.34f, 0.196f, Palette.Blue, 12, caps: false);
         }
         foreach (var foot in (Vector3[])[V(0.25f, 0, 0.28f), V(0.42f, 0, 0.2f), V(0.47f, 0, -0.02f)])
@@ -63,7 +64,8 @@ public static class Loads
     public static readonly Model AutoParts = OnPallet(b =>
     {
         for (int tyre = 0; tyre < 3; tyre++)
-            b.Lathe(V(-0.28f, tyre * 0.17f, -0.05f), 14, Palette.Rubber * 1.5f, 0.24f, 0, 0.29f, 0.04f, 0.29f, 0.13f, 0.24f, 0.17f, 0.16f, 0.17f, 0.14f, 0.1f);
+            b.Lathe(V(-0.28f, tyre * 0.17f, -0.05f), 14, Palette.Rubber * 1.5f,
+                0.24f, 0, 0.29f, 0.04f, 0.29f, 0.13f, 0.24f, 0.17f, 0.16f, 0.17f, 0.14f, 0.1f);
         b.Cylinder(V(-0.28f, 0.4f, -0.05f), V(-0.28f, 0.48f, -0.05f), 0.16f, Palette.Chrome, 14);
         b.Add(ScrapParts.EngineBlock, V(0.3f, 0.17f, -0.18f));
         b.Stand(V(0.3f, 0, 0.22f), V(0.32f, 0.2f, 0.2f), Palette.Navy);
@@ -87,7 +89,8 @@ public static class Loads
         ReadOnlySpan<float> radii = [0.012f, 0.038f, 0.046f, 0.046f, 0.036f, 0.008f];
         Vector3 At(int joint) => V(0, 0.2f * Pow((joint - 3.2f) / 3, 2), joint * 0.1f);
         for (int joint = 0; joint < radii.Length - 1; joint++)
-            b.Cylinder(At(joint), At(joint + 1), radii[joint], joint == 0 ? Palette.Leaf : Palette.Yellow, 6, radii[joint + 1] / radii[joint]);
+            b.Cylinder(At(joint), At(joint + 1), radii[joint],
+                joint == 0 ? Palette.Leaf : Palette.Yellow, 6, radii[joint + 1] / radii[joint]);
     }
 
     static void Bear(MeshBuilder b, Vector3 seat)

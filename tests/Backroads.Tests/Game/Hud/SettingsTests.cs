@@ -82,7 +82,8 @@ public sealed class SettingsTests
         Assert.Empty(game.Host.Errors);
     }
 
-    static (bool, bool, bool) Marks() => (Controls.touchScreen.Frame.IsShown, Controls.gyro.Frame.IsShown, Controls.wheel.Frame.IsShown);
+    static (bool, bool, bool) Marks() =>
+        (Controls.touchScreen.Frame.IsShown, Controls.gyro.Frame.IsShown, Controls.wheel.Frame.IsShown);
 
     static float TurnByMouse(HeadlessGame game)
     {

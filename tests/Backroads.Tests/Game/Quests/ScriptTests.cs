@@ -58,9 +58,11 @@ public class ScriptTests
             var plan = quest.Plan;
             Assert.NotNull(quest.Giver);
             Assert.Contains(Replies(Script.Conversations[plan.Offer]), reply => reply.Do.Contains($"accept:{quest.Id}"));
-            Assert.Empty(plan.Steps.Select(step => step.Talk).Append(plan.Reminder).OfType<string>().Except(Script.Conversations.Keys));
+            Assert.Empty(plan.Steps.Select(step => step.Talk).Append(plan.Reminder)
+                .OfType<string>().Except(Script.Conversations.Keys));
             Phrase[] texts =
-                [quest.Title, quest.Lead, .. plan.Steps.Select(quest.GoalOf), .. plan.Steps.Where(step => step.Hint).Select(quest.HintOf)];
+                [quest.Title, quest.Lead, .. plan.Steps.Select(quest.GoalOf),
+                    .. plan.Steps.Where(step => step.Hint).Select(quest.HintOf)];
             Assert.All(texts, text => Assert.NotEmpty(text.ToString()));
         });
     }
@@ -75,7 +77,8 @@ public class ScriptTests
             Texts.Language = language;
             foreach (var (talk, line) in Script.Conversations.Values.SelectMany(talk => talk.Lines.Select(line => (talk, line))))
             {
-                panel.Show(Remarks.Instance.Cast[0], Phrase.Of(talk.KeyOf(line.Key)), [.. line.Value.Keys.Select(talk.ReplyKeyOf).Select(Phrase.Of)]);
+                panel.Show(Remarks.Instance.Cast[0], Phrase.Of(talk.KeyOf(line.Key)),
+                    [.. line.Value.Keys.Select(talk.ReplyKeyOf).Select(Phrase.Of)]);
                 Assert.Empty(game.TextFaults());
             }
         }

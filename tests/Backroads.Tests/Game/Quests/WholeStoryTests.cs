@@ -14,7 +14,8 @@ public class WholeStoryTests
             game.WatchIntro();
             game.PassTutorial();
             Action<HeadlessGame>[] quests =
-                [play => play.PlayHomecoming(), play => play.PlayLift(), play => play.PlayBoards(), play => play.PlayGoshasRace(), play => play.PlayParcel()];
+                [play => play.PlayHomecoming(), play => play.PlayLift(), play => play.PlayBoards(),
+                    play => play.PlayGoshasRace(), play => play.PlayParcel()];
             foreach (var (done, play) in quests.Index())
             {
                 play(game);

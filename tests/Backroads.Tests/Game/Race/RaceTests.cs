@@ -77,7 +77,8 @@ public sealed class RaceTests
         else
             game.StartRace();
         if (stage >= Stage.Running)
-            game.DriveRace(until: () => stage == Stage.Running ? game.Race.currentCP > 2 : stage == Stage.SlowMotion && Time.Scale < 1);
+            game.DriveRace(
+                until: () => stage == Stage.Running ? game.Race.currentCP > 2 : stage == Stage.SlowMotion && Time.Scale < 1);
 
         if (dies)
         {
@@ -98,7 +99,8 @@ public sealed class RaceTests
     {
         using var game = Saves.Settled().Play();
         var sprint = RaceContainer.Instance.raceControllers.OfType<SprintRaceController>().First();
-        Assert.Equal([1, 2, 3, 4], new[] { sprint.raceTime1 - 0.01f, sprint.raceTime1, sprint.raceTime2, sprint.raceTime3 }.Select(sprint.PlaceFor));
+        Assert.Equal([1, 2, 3, 4],
+            new[] { sprint.raceTime1 - 0.01f, sprint.raceTime1, sprint.raceTime2, sprint.raceTime3 }.Select(sprint.PlaceFor));
     }
 
     [Fact]

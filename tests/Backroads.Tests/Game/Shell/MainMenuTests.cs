@@ -30,7 +30,8 @@ public sealed class MainMenuTests
         {
             Assert.True(first.Shows("Играть"));
             var flag = first.Scene.Screen.FindInChildren<LanguagePanel>()!.flagImage;
-            (Picture, int)[] round = [(Flags.Spanish, 4), (Flags.English, 0), (Flags.French, 1), (Flags.German, 2), (Flags.Russian, 3)];
+            (Picture, int)[] round =
+                [(Flags.Spanish, 4), (Flags.English, 0), (Flags.French, 1), (Flags.German, 2), (Flags.Russian, 3)];
             foreach (var expected in round)
             {
                 first.Click("Next language");

@@ -27,7 +27,8 @@ public sealed class PlotTests
         var (takeOff, landing) = (CountryPlan.RiverRunUp.Front, CountryPlan.RiverLanding.Front);
         float gap = Vector3.Distance(takeOff, landing);
         Assert.InRange(gap, Waters.RiverWidth, 50);
-        Assert.InRange(Vector3.Distance(CountryPlan.RiverRunUp.Point(0, CountryPlan.RiverRunUp.Depth / 2 + gap), landing), 0, 0.1f);
+        Assert.InRange(
+            Vector3.Distance(CountryPlan.RiverRunUp.Point(0, CountryPlan.RiverRunUp.Depth / 2 + gap), landing), 0, 0.1f);
         Assert.True(Terrain.Height(((takeOff + landing) / 2).XZ()) < DeepWater.Top);
     }
 
@@ -35,7 +36,8 @@ public sealed class PlotTests
     public void Only_the_beds_of_river_and_lake_reach_down_to_the_deadly_depth()
     {
         var across = Strokes.Spread(200, 2 * Atlas.HalfSize).ToList();
-        var deep = across.SelectMany(x => across.Select(z => V(x, z))).Where(point => Terrain.Height(point) < DeepWater.Top).ToList();
+        var deep = across.SelectMany(x => across.Select(z => V(x, z)))
+            .Where(point => Terrain.Height(point) < DeepWater.Top).ToList();
         Assert.NotEmpty(deep);
         Assert.All(deep, point => Assert.True(Waters.ShoreGap(point) < -1));
     }

@@ -14,11 +14,11 @@ public static class Biplane
         {
             var hub = V(side * 1.6f, 0.45f, 2.3f);
             mesh.Cylinder(hub - V(0.16f, 0, 0), hub + V(0.16f, 0, 0), 0.45f, Palette.Rubber, 10);
-            mesh.Rod(hub, V(side * 0.6f, 1.9f, 2.4f), 0.08f, Palette.Iron);
-            mesh.Rod(hub, V(side * 0.6f, 1.6f, 1), 0.06f, Palette.Iron);
+            mesh.Bar(hub, V(side * 0.6f, 1.9f, 2.4f), 0.11f, Palette.Iron);
+            mesh.Bar(hub, V(side * 0.6f, 1.6f, 1), 0.09f, Palette.Iron);
         }
         mesh.Cylinder(V(-0.08f, 0.22f, -6), V(0.08f, 0.22f, -6), 0.22f, Palette.Rubber, 8);
-        mesh.Rod(V(0, 0.22f, -6), V(0, 1.2f, -5.8f), 0.06f, Palette.Iron);
+        mesh.Bar(V(0, 0.22f, -6), V(0, 1.2f, -5.8f), 0.09f, Palette.Iron);
         using var _ = mesh.At(Up * 2.1f, pitch: -0.19f);
         Fuselage(mesh);
         Wings(mesh);
@@ -55,8 +55,8 @@ public static class Biplane
             mesh.Lathe(V(side * 7.5f, 1.13f, 0.6f), 10, Livery, 1.2f, 0, 1.2f, 0.24f);
             mesh.Lathe(V(side * 6, -1.02f, 0.3f), 10, Livery, 1.05f, 0, 1.05f, 0.24f);
             mesh.Box(V(side * 5, 0.18f, 0.45f), V(0.1f, 2.1f, 0.5f), Livery);
-            mesh.Rod(V(side * 5, 1.2f, 0.5f), V(side, -0.8f, 0.5f), 0.02f, Palette.Iron);
-            mesh.Rod(V(side * 5, -0.8f, 0.5f), V(side, 1.2f, 0.5f), 0.02f, Palette.Iron);
+            mesh.Bar(V(side * 5, 1.2f, 0.5f), V(side, -0.8f, 0.5f), 0.03f, Palette.Iron);
+            mesh.Bar(V(side * 5, -0.8f, 0.5f), V(side, 1.2f, 0.5f), 0.03f, Palette.Iron);
         }
     }
 

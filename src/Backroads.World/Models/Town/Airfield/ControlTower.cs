@@ -35,9 +35,9 @@ public static class ControlTower
         mesh.Lathe(default, 8, Palette.White, 3.2f, 0, 4, 0.4f, 3.7f, 1.2f);
         mesh.Lathe(Up * 1.2f, 8, Glazing.Lit.Mix(Palette.SkyBlue, 0.3f), 3.5f, 0, 4, 2);
         mesh.Lathe(Up * 3.2f, 8, Palette.Blue, 4.4f, 0, 4.4f, 0.3f, 0.4f, 1);
-        mesh.Rod(Up * 4, Up * 8, 0.06f, Palette.Iron);
+        mesh.Bar(Up * 4, Up * 8, 0.09f, Palette.Iron);
         mesh.Ball(Up * 8, Vector3.One * 0.25f, Palette.Red.Glowing(Glow.AtNight), 4);
         foreach (var (foot, top) in MeshBuilder.Ring(Up * 1.2f, Up, 3.5f, 8).Zip(MeshBuilder.Ring(Up * 3.2f, Up, 4, 8)))
-            mesh.Rod(foot, top, 0.1f, Palette.White);
+            mesh.Bar(foot, top, 0.14f, Palette.White);
     }
 }

@@ -35,7 +35,7 @@ public static class BasketballCourt
     {
         mesh.Floor(V(0, Pavings.PaintLevel, 1.4f), 4.6f, 5.7f, Palette.Brick);
         mesh.Upright(V(0, 0, -1.9f), 0.1f, 3.4f, Palette.Blue);
-        mesh.Rod(V(0, 3.3f, -1.9f), V(0, 3.5f, -0.5f), 0.08f, Palette.Blue);
+        mesh.Bar(V(0, 3.3f, -1.9f), V(0, 3.5f, -0.5f), 0.11f, Palette.Blue);
         mesh.Block(V(0, 3.5f, -0.5f), V(1.9f, 1.2f, 0.08f), Palette.White);
         mesh.Panel(V(0, 3.33f, -0.45f), 0.7f, 0.55f, Palette.Red);
         mesh.Panel(V(0, 3.33f, -0.44f), 0.58f, 0.43f, Palette.White);
@@ -45,11 +45,11 @@ public static class BasketballCourt
         {
             int next = (i + 1) % rim.Length;
             mesh.SolidBall(rim[i], 0.03f);
-            mesh.Rod(rim[i], rim[next], 0.025f, Palette.Orange);
+            mesh.Bar(rim[i], rim[next], 0.04f, Palette.Orange);
             if (!mesh.IsNear)
                 continue;
-            mesh.Rod(rim[i], hem[next], 0.008f, Palette.White);
-            mesh.Rod(rim[next], hem[i], 0.008f, Palette.White);
+            mesh.Bar(rim[i], hem[next], 0.01f, Palette.White);
+            mesh.Bar(rim[next], hem[i], 0.01f, Palette.White);
         }
     }
 }

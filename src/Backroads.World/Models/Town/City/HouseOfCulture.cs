@@ -65,7 +65,7 @@ public static class HouseOfCulture
                 mesh.Panel(V(side * 3.1f, size.Y / 2, 0.05f), 0.9f, size.Y, Palette.White);
         }
         foreach (var foot in MeshBuilder.Ring(Up * size.Y, Up, 2.2f, 8))
-            mesh.Rod(foot, foot + Up * 4.4f, 0.28f, Palette.White);
+            mesh.Bar(foot, foot + Up * 4.4f, 0.4f, Palette.White);
         mesh.Cylinder(Up * size.Y, Up * 13.4f, 1.3f, Stucco.Glowing(Glow.AtNight, 0.7f));
         mesh.Lathe(Up * 13.4f, 8, Palette.Green, 2.9f, 0, 2.6f, 0.8f, 1.6f, 1.9f, 0.6f, 2.4f);
         mesh.Lathe(Up * 15.8f, 6, Palette.Gold, 0.6f, 0, 0.06f, 8);

@@ -56,7 +56,8 @@ public static class ShootingRange
         {
             Stripes(mesh);
             for (int ring = 0; ring < 4; ring++)
-                mesh.Roundel(V(0, 2.1f, 0.02f + ring * 0.02f), 1.4f - ring * 0.35f, ring % 2 == 0 ? Palette.White : Palette.Navy, 16);
+                mesh.Roundel(V(0, 2.1f, 0.02f + ring * 0.02f), 1.4f - ring * 0.35f,
+                    ring % 2 == 0 ? Palette.White : Palette.Navy, 16);
         }
         using var inside = mesh.At(V(0, 0, -0.12f), PI);
         Stripes(mesh);

@@ -19,12 +19,12 @@ static class LitSigns
         mesh.Text(text, foot + V(0, 0.3f + size.Y / 2, 0.1f), size.X, size.Y, neon.Glowing(Glow.AtNight));
         if (mesh.Detail < DetailLevel.Middle)
             return;
-        mesh.Rod(foot + V(-size.X / 2, 0.45f, 0), foot + V(size.X / 2, 0.45f, 0), 0.04f, Palette.Iron);
+        mesh.Bar(foot + V(-size.X / 2, 0.45f, 0), foot + V(size.X / 2, 0.45f, 0), 0.06f, Palette.Iron);
         foreach (float x in Strokes.Spread(5, size.X))
         {
             var top = foot + V(x, size.Y * 0.8f, 0);
-            mesh.Rod(foot + V(x, 0, 0), top, 0.03f, Palette.Iron);
-            mesh.Rod(foot + V(x, 0, -1), top, 0.03f, Palette.Iron);
+            mesh.Bar(foot + V(x, 0, 0), top, 0.04f, Palette.Iron);
+            mesh.Bar(foot + V(x, 0, -1), top, 0.04f, Palette.Iron);
         }
     }
 

@@ -91,10 +91,6 @@ static class Masonry
         mesh.Cylinder(foot, foot + Up * height, radius, paint, mesh.IsNear ? 6 : 4, caps: mesh.IsNear);
     }
 
-    /// <summary>A thin bar between two points.</summary>
-    public static void Rod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, Paint paint) =>
-        mesh.Cylinder(from, to, radius, paint, 4, caps: false);
-
     /// <summary>The upper half of a flat circle facing +z.</summary>
     public static void Lunette(this MeshBuilder mesh, Vector3 centre, float radius, Paint paint)
     {

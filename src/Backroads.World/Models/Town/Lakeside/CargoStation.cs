@@ -46,13 +46,13 @@ public static class CargoStation
         mesh.Box(Up * 10, V(15, 1, 1), Palette.Yellow);
         mesh.Box(V(2, 8.7f, 0), V(1.8f, 1.6f, 1.6f), Palette.Teal);
         mesh.Panel(V(2, 8.9f, 0.82f), 1.4f, 0.8f, Glazing.Lit);
-        mesh.Rod(V(-1, 10, 0), V(-1, 6.4f, 0), 0.04f, Palette.Iron);
+        mesh.Bar(V(-1, 10, 0), V(-1, 6.4f, 0), 0.06f, Palette.Iron);
         mesh.Box(V(-1, 6.2f, 0), V(0.4f, 0.6f, 0.3f), Palette.Red);
         foreach (int side in BothSides)
         {
             mesh.Standing(V(side * 5.5f, 0, 0), V(0.7f, 0.7f, 7), Palette.Iron);
             foreach (int way in BothSides)
-                mesh.Rod(V(side * 5.5f, 0.6f, way * 3), V(side * 5.5f, 10, 0), 0.3f, Palette.Yellow);
+                mesh.Bar(V(side * 5.5f, 0.6f, way * 3), V(side * 5.5f, 10, 0), 0.43f, Palette.Yellow);
         }
     }
 }

@@ -26,7 +26,7 @@ public static class Fishing
         }
         mesh.Slack(Knot(-2.5f, 0), Knot(2.5f, 0), 0.3f, 0.02f, Palette.Straw);
         foreach (float x in Strokes.Spread(6, 4.8f))
-            mesh.Rod(Knot(x - 0.08f, 0), Knot(x + 0.08f, 0), 0.08f, Palette.Orange);
+            mesh.Bar(Knot(x - 0.08f, 0), Knot(x + 0.08f, 0), 0.11f, Palette.Orange);
     });
 
     /// <summary>The steamer that goes round the lake on holidays.</summary>
@@ -40,7 +40,7 @@ public static class Fishing
         mesh.Band(cabin, cabin.Y, 0.14f, 0.3f, Palette.Red);
         mesh.Lathe(V(0, cabin.Y, 1), 8, Palette.Ochre, 0.5f, 0, 0.45f, 1.3f);
         mesh.Lathe(V(0, cabin.Y + 1.3f, 1), 8, Palette.Black, 0.46f, 0, 0.45f, 0.35f);
-        mesh.Rod(V(0, 0, -4), V(0, 4.8f, -4), 0.06f, Palette.White);
+        mesh.Bar(V(0, 0, -4), V(0, 4.8f, -4), 0.09f, Palette.White);
         Festive.Bunting(mesh, V(0, 4.8f, -4), V(0, 2.2f, 3));
         foreach (var wall in mesh.Facades(cabin))
         {
@@ -57,7 +57,7 @@ public static class Fishing
         {
             mesh.Box(V(0, 0.42f, 0.5f + side * 0.6f), V(1.2f, 0.05f, 0.3f), Palette.PaleTimber);
             if (mesh.IsNear)
-                mesh.Rod(V(side * 0.2f, 0.5f, -1), V(side * 0.5f, 0.5f, 2.2f), 0.035f, Palette.PaleTimber);
+                mesh.Bar(V(side * 0.2f, 0.5f, -1), V(side * 0.5f, 0.5f, 2.2f), 0.05f, Palette.PaleTimber);
         }
     });
 
@@ -65,7 +65,7 @@ public static class Fishing
     {
         using var _ = mesh.At(default, roll: 0.08f, scale: 1.7f);
         Hull(mesh, Palette.White);
-        mesh.Rod(V(0, 0, -0.5f), V(0, 5.6f, -0.5f), 0.04f, Palette.Timber);
+        mesh.Bar(V(0, 0, -0.5f), V(0, 5.6f, -0.5f), 0.06f, Palette.Timber);
         mesh.TwoSided(sail, V(0, 0.9f, -0.4f), V(0.5f, 0.9f, 2), V(0, 5.5f, -0.4f));
         mesh.TwoSided(Palette.White, V(0, 0.6f, -2.1f), V(0.3f, 0.8f, -0.6f), V(0, 4.8f, -0.55f));
     });

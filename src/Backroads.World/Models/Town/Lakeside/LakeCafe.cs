@@ -26,6 +26,6 @@ public static class LakeCafe
         mesh.Standing(default, V(1.4f, 0.85f, 0.5f), Palette.Iron);
         mesh.Floor(Up * 0.86f, 1.3f, 0.4f, Palette.Orange.Glowing(Glow.Always, 0.6f));
         foreach (float x in Strokes.Spread(6, 1.2f))
-            mesh.Rod(V(x, 0.92f, -0.25f), V(x, 0.92f, 0.25f), 0.04f, Palette.Rust);
+            mesh.Bar(V(x, 0.92f, -0.25f), V(x, 0.92f, 0.25f), 0.06f, Palette.Rust);
     }
 }

@@ -61,12 +61,12 @@ public static class Lighthouse
         mesh.Lathe(Up * 2.9f, 8, Palette.Red, 1.8f, 0, 1, 1, 0.15f, 1.5f, 0.03f, 2.8f);
         mesh.Light(new Lamp(Up * 2, Palette.Lamplight, 34) { Halo = 16 });
         foreach (var foot in MeshBuilder.Ring(Up, Up, 1.4f, 8))
-            mesh.Rod(foot, foot + Up * 1.9f, 0.07f, Palette.Iron);
+            mesh.Bar(foot, foot + Up * 1.9f, 0.1f, Palette.Iron);
         var rail = MeshBuilder.Ring(Up * 1.2f, Up, 2.8f, 12);
         for (int i = 0; i < rail.Length && mesh.Detail >= DetailLevel.Middle; i++)
         {
-            mesh.Rod(rail[i], rail[(i + 1) % rail.Length], 0.05f, Palette.Iron);
-            mesh.Rod(rail[i] - Up, rail[i], 0.04f, Palette.Iron);
+            mesh.Bar(rail[i], rail[(i + 1) % rail.Length], 0.07f, Palette.Iron);
+            mesh.Bar(rail[i] - Up, rail[i], 0.06f, Palette.Iron);
         }
     }
 }

@@ -63,13 +63,13 @@ public static class Pier
         mesh.SolidHull(from - across, from + across, to - across, to + across, from + rise, to + rise);
         if (mesh.Detail < DetailLevel.Middle)
             return;
-        mesh.Rod(from + rise, to + rise, 0.055f, Palette.White);
-        mesh.Rod(from + rise / 2, to + rise / 2, 0.035f, Palette.White);
+        mesh.Bar(from + rise, to + rise, 0.08f, Palette.White);
+        mesh.Bar(from + rise / 2, to + rise / 2, 0.05f, Palette.White);
         float spans = Ceiling(Vector3.Distance(from, to) / 2);
         for (int i = 0; i <= spans; i++)
         {
             var foot = Vector3.Lerp(from, to, i / spans);
-            mesh.Rod(foot, foot + rise, 0.06f, Palette.Blue);
+            mesh.Bar(foot, foot + rise, 0.09f, Palette.Blue);
         }
     }
 }
