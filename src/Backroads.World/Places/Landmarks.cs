@@ -1,5 +1,3 @@
-using Backroads.Kits.Minimap;
-
 namespace Backroads.World.Places;
 
 /// <summary>Puts on the map what is seen from afar, to find the way by.</summary>

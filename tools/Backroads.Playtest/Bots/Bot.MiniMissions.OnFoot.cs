@@ -1,6 +1,4 @@
 using Backroads.Game.MiniMissions;
-using Backroads.Game.Player;
-using Backroads.Game.Shell;
 using Backroads.World.Activities.MiniMissions;
 
 namespace Backroads.Playtest;

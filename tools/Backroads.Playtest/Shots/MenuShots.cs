@@ -35,6 +35,9 @@ sealed class MenuShots : IShotList
 
     static HeadlessHost WithEveryLink() => new()
     {
-        Settings = new() { Links = Enum.GetValues<Link>().ToDictionary(link => link, _ => WebAddress.Parse("https://example.org")!) },
+        Settings = new()
+        {
+            Links = Enum.GetValues<Link>().ToDictionary(link => link, _ => WebAddress.Parse("https://example.org")!),
+        },
     };
 }

@@ -41,7 +41,7 @@ sealed class MissionShots : IShotList
         Shot.OfPlay(name, () => Bot.UnlockMission(testID, id), game =>
         {
             game.StartMission(testID, id);
-            var route = new Kits.Vehicles.Route([.. line.Select(point => point.XZ())]);
+            var route = new Route([.. line.Select(point => point.XZ())]);
             var place = route.At(route.Length - metresLeft);
             game.DriveAlong(line, Bot.StuntPace, until: () => Vector2.Distance(game.Car.Entity.Position.XZ(), place) < 5);
         });

@@ -1,4 +1,3 @@
-using Backroads.World.Activities.Racing;
 using Backroads.World.Models.Racing;
 using static Backroads.World.Activities.MiniMissions.MissionSet;
 

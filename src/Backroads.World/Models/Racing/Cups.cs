@@ -22,7 +22,8 @@ static class Cups
         foreach (int side in BothSides)
         {
             Vector3[] handle =
-                [V(0.33f, 1.18f, 0), V(0.5f, 1.24f, 0), V(0.61f, 1.14f, 0), V(0.57f, 0.95f, 0), V(0.42f, 0.82f, 0), V(0.25f, 0.78f, 0)];
+                [V(0.33f, 1.18f, 0), V(0.5f, 1.24f, 0), V(0.61f, 1.14f, 0),
+                 V(0.57f, 0.95f, 0), V(0.42f, 0.82f, 0), V(0.25f, 0.78f, 0)];
             foreach (var (start, to) in handle.Zip(handle.Skip(1)))
                 mesh.Cylinder(start with { X = side * start.X }, to with { X = side * to.X }, 0.035f, metal);
         }

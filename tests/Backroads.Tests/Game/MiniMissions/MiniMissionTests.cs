@@ -1,4 +1,3 @@
-using Backroads.Game.ItemsInHand;
 using Backroads.Game.MiniMissions;
 using Backroads.Kits.Waypoints;
 using Backroads.World.Activities.MiniMissions;
