@@ -31,7 +31,7 @@ public sealed class CarSheet
 
     public void Describe(CarStats stats)
     {
-        carNameText.Text = Words.Text(stats.carName);
+        carNameText.Text = Phrase.Of(stats.carName);
         Rate(speedText, speedSlider, stats.car.Tuning.TopSpeedKmh);
         Rate(controlText, controlSlider, stats.carControl);
         Rate(durabilityText, durabilitySlider, stats.maxHealth);

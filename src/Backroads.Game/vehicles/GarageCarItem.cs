@@ -30,7 +30,7 @@ public sealed class GarageCarItem : Component
     void SetButton()
     {
         carImage.Picture = carSprite;
-        carNameText.Text = Words.Text(carName);
+        carNameText.Text = Phrase.Of(carName);
         carButton.ClearListeners();
         carButton.AddListener(OnButtonClick);
     }

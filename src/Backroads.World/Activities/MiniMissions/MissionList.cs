@@ -34,7 +34,7 @@ static class MissionList
         var count = Strong().Coloured(Palette.Mist);
         var tiles = Grid(5, Enumerable.Range(0, test.Missions.Length).Select(id => Mission<TButton>(test, id)));
         var foot = Row(count.Growing(), Icon(Icons.Gift, Palette.Amber), Strong(test.Prize));
-        var page = Dialog(test.Title.Text(), Icons.Flag, default, tiles, foot).WithWidth(1040);
+        var page = Dialog(test.Title.Text(), Icons.Flag, default, List(tiles), foot).WithWidth(1040);
         page.Close.Bind(page.Hide);
         return page.With(new TestController { completeCounterText = count }).Hidden();
     }
