@@ -18,5 +18,13 @@ public static class GoodsBay
         mesh.Add(Freight.Drums, V(9, 0, -1));
         mesh.Add(WorkYards.FirePoint, V(9.6f, 0, -4.5f));
         mesh.Wear(22, 22);
+        mesh.Add(CarParks.HandCart, V(-6.4f, 0, -1.4f), 0.5f);
+        mesh.Add(CarModels.Six.Parked(Palette.White), V(8.4f, 0, 6.6f), 0.12f);
+        if (mesh.Detail < DetailLevel.Middle)
+            return;
+        float lift = Pavings.PaintLevel - 0.02f;
+        mesh.TyreTrack(V(-5, lift, 11), V(-1, lift, 8), V(0, lift, 2), Traces.Rubber);
+        mesh.TyreTrack(V(0, lift, 2), V(1.5f, lift, 7), V(6, lift, 11), Traces.Rubber * 1.1f);
+        mesh.Drain(V(-9, lift, 10.4f));
     }
 }

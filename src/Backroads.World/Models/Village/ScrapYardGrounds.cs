@@ -38,6 +38,16 @@ public static class ScrapYardGrounds
     static void Litter(MeshBuilder b)
     {
         var dice = new Dice(9);
+        float lift = b.Clearance() * 3.2f;
+        var rut = Palette.Earth * 0.74f;
+        // The lorry that takes the scrap away backs up to each heap in turn.
+        b.TyreTrack(V(-1, lift, Depth / 2), V(-2, lift, 4), V(-9, lift, -5), rut);
+        b.TyreTrack(V(1, lift, Depth / 2), V(3, lift, 2), V(10, lift, -5), rut);
+        if (b.Detail >= DetailLevel.Middle)
+        {
+            foreach (var pool in (Vector3[])[V(-2.4f, 0, 7), V(4.6f, 0, -1.5f), V(-6, 0, -3), V(1.5f, 0, 11.5f)])
+                b.Stain(pool + Up * (lift + 0.004f), dice.Range(0.9f, 1.6f), WorkYards.Puddle, dice);
+        }
         for (int i = 0; i < 70 && b.Detail >= DetailLevel.Middle; i++)
         {
             var spot = dice.Scatter() * V(Width / 2 - 2, 0, Depth / 2 - 2) + Up * (b.Clearance() * 3.5f + i * 0.0003f);

@@ -16,6 +16,7 @@ public static class Clinic
         mesh.Paving(default, 36, 28, Pavings.Slabs);
         mesh.PaintedBay(DropOff.Position, 9, 4, Palette.White);
         mesh.Downlight(V(0, 3, 4));
+        CarPark(mesh);
         foreach (int side in BothSides)
         {
             mesh.Add(Seating.ParkBench, V(side * 6, 0, 0.4f));
@@ -33,6 +34,24 @@ public static class Clinic
         mesh.FeltRoof(size, Palette.Teal);
         foreach (var facade in mesh.Facades(size))
             Dress(mesh, facade);
+    }
+
+    /// <summary>Bays either side of the drop-off, a bicycle by the door and the marks of the ambulances.</summary>
+    static void CarPark(MeshBuilder mesh)
+    {
+        foreach (int side in BothSides)
+        {
+            using (mesh.At(V(side * 9.9f - (side > 0 ? 0 : CarParks.BayWidth * 2), 0, 6.2f)))
+                mesh.ParkingRow(3, seed: side + 7, taken: 0.7f);
+        }
+        mesh.Add(CarParks.Bicycle, V(-7.7f, 0, 1.9f), PI / 2 + 0.15f);
+        mesh.Wear(34, 26);
+        if (mesh.Detail < DetailLevel.Middle)
+            return;
+        float lift = Pavings.PaintLevel - 0.02f;
+        mesh.TyreTrack(V(-3, lift, 14), V(-2, lift, 9), V(2, lift, 6.5f), Traces.Rubber);
+        foreach (float x in (float[])[-12, 0, 12])
+            mesh.Drain(V(x, lift, 13.2f));
     }
 
     static void Dress(MeshBuilder mesh, Facade facade)

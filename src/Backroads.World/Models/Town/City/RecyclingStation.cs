@@ -28,6 +28,15 @@ public static class RecyclingStation
         mesh.Add(Freight.Container(Palette.Rust), V(15.1f, 2.6f, 2.6f), 0.06f);
         mesh.Add(WorkYards.Shelter(Palette.Teal, YardProps.TyreStack, Freight.Drums), V(15.6f, 0, 11.5f), -PI / 2);
         Conveyor(mesh, V(15, 0, -4.5f), V(7.6f, 6, -9));
+        mesh.Add(CarParks.HandCart, V(-13.5f, 0, 4), 1.2f);
+        mesh.Add(CarModels.Chisel.Parked(Palette.Rust * 1.1f), V(-14.6f, 0, 10.5f), PI - 0.1f);
+        if (mesh.Detail < DetailLevel.Middle)
+            return;
+        float lift = Pavings.PaintLevel - 0.02f;
+        mesh.TyreTrack(V(-4, lift, 18), V(-2, lift, 10), V(0, lift, 2), Traces.Rubber);
+        mesh.TyreTrack(V(0, lift, 2), V(3, lift, 10), V(6, lift, 18), Traces.Rubber * 1.1f);
+        foreach (float x in (float[])[-8, 8])
+            mesh.Drain(V(x, lift, 5));
     }
 
     /// <summary>Carries a heap of rubbish up into the shed.</summary>

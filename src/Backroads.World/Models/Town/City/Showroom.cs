@@ -30,8 +30,23 @@ public static class Showroom
             Festive.Bunting(mesh, mast + Up * 6, V(side * 2, 6, -2));
             mesh.Add(Greenery.Tub, V(side * 3, 0, -2.6f));
         }
+        Forecourt(mesh);
         using var _ = mesh.At(V(0, 0, -9));
         Hall(mesh);
+    }
+
+    /// <summary>The staff's cars by the side, and the tracks of the test drives.</summary>
+    static void Forecourt(MeshBuilder mesh)
+    {
+        mesh.Add(CarModels.Twelve.Parked(Palette.White), V(-15.4f, 0, 9), PI);
+        mesh.Add(CarModels.Six.Parked(Palette.Ochre), V(-15.4f, 0, 3.2f), PI + 0.05f);
+        mesh.Add(CarParks.Bicycle, V(15.8f, 0, -1.6f), 0.1f);
+        if (mesh.Detail < DetailLevel.Middle)
+            return;
+        float lift = Pavings.PaintLevel - 0.02f;
+        mesh.TyreTrack(V(0, lift, 15), V(0, lift, 11), V(0, lift, 7), Traces.Rubber * 1.15f);
+        foreach (float x in (float[])[-6, 6])
+            mesh.Drain(V(x, lift, 14.2f));
     }
 
     static void Hall(MeshBuilder mesh)
