@@ -34,9 +34,9 @@ static class SvetloiarskScenery
 
     static void ParkCars(Site site)
     {
-        site.Add(CarParks.FacingRows(12, seed: 21), Plan.FreeLot, z: -3);
-        site.Add(CarParks.Bicycle, Plan.FreeLot, x: 21, z: 12, yaw: 0.3f);
-        site.Add(CarParks.HandCart, Plan.FreeLot, x: -21, z: 11, yaw: -0.6f);
+        site.Add(CarParks.FacingRows(12, seed: 21), Plan.CarParkAisle);
+        site.Add(CarParks.Bicycle, Plan.CarPark, x: 21, z: 12, yaw: 0.3f);
+        site.Add(CarParks.HandCart, Plan.CarPark, x: -21, z: 11, yaw: -0.6f);
         site.Add(CarModels.Six.Parked(Palette.Ochre), Plan.LockUps, x: 6, z: 3.5f, yaw: 1.3f);
         site.Add(CarModels.Six.Parked(Palette.Black), Plan.Hotel, x: 9, z: 10.6f, yaw: PI / 2);
         site.Add(CarModels.Chisel.Parked(Palette.Rust), CountryPlan.RepairBay, x: -12.5f, z: 2, yaw: 0.1f);
@@ -59,7 +59,7 @@ static class SvetloiarskScenery
             Belongings = [YardProps.WashingLine, Seating.ParkBench, StreetLife.FlowerTyre(1), Shrubs.Bush[2], Trees.Apple[1]],
             DriveIns =
             [
-                Plan.Showroom, Plan.GarbageDepot, Plan.RecyclingStation, Plan.Clinic, Plan.CargoBay, Plan.FreeLot,
+                Plan.Showroom, Plan.GarbageDepot, Plan.RecyclingStation, Plan.Clinic, Plan.CargoBay, Plan.CarPark,
                 Plan.Apartment.Part(23, 0, 8, Plan.Apartment.Depth),
             ],
             KeptClear =

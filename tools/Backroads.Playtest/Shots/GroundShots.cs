@@ -9,7 +9,7 @@ sealed class GroundShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        Shot.OfWorld("city-carpark", City.FreeLot.Point(0, 28, 13), City.FreeLot.Point(0, 0), Noon),
+        Shot.OfWorld("city-carpark", City.CarPark.Point(0, 28, 13), City.CarPark.Point(0, 0), Noon),
         Shot.OfWorld(
             "airfield-threshold", AirfieldPlan.Runway.Point(-55, 15, 22), AirfieldPlan.Runway.Point(-90, 0), Noon),
         Shot.OfWorld("airfield-skidpad", AirfieldPlan.CourseApron.Point(10, 30, 1.7f), AirfieldPlan.CourseApron.Point(-10, -20), Noon),

@@ -39,8 +39,11 @@ public static class SvetloiarskPlan
     public static readonly Plot RecyclingStation = Lot(116, -55, West, 36, 36);
     public static readonly Plot BasketballCourt = Lot(109, 52, West, 32, 22);
 
-    /// <summary>Bare asphalt, kept clear for whatever comes to town.</summary>
-    public static readonly Plot FreeLot = Lot(113, 0, West, 50, 30) with { Paving = Paving.Asphalt };
+    /// <summary>Asphalt for the cars of those in town on business: two rows of bays across an aisle.</summary>
+    public static readonly Plot CarPark = Lot(113, 0, West, 50, 30) with { Paving = Paving.Asphalt };
+
+    /// <summary>The way between the car park's rows, which no parked car may stand in.</summary>
+    public static readonly Plot CarParkAisle = CarPark.Part(0, -3, CarPark.Width, 6);
 
     public static readonly Plot LockUps = Lot(-105, 82, East, 23, 14) with { Paving = Paving.Asphalt };
 
@@ -103,7 +106,7 @@ public static class SvetloiarskPlan
         Plots =
         [
             Square, HouseOfCulture, Hotel, Cafe, ShootingRange, Shop, Clinic, Apartment, CargoBay, Showroom,
-            GarbageDepot, RecyclingStation, BasketballCourt, FreeLot, LockUps,
+            GarbageDepot, RecyclingStation, BasketballCourt, CarPark, LockUps,
             .. Courtyards, .. MerchantHouses, .. Blocks,
         ],
         PlayerSpawn = MainStreet.PoseAt(120, StreetWidth / 2 + 2),

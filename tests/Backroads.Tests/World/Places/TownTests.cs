@@ -31,7 +31,7 @@ public sealed class TownTests : IDisposable
                     AssertClear(street.PointAt(distance, lane), street.PointAt(distance + 2, lane), CarRadius);
             }
         }
-        Plot[] aprons = [AirfieldPlan.LongApron, AirfieldPlan.CourseApron, AirfieldPlan.FootballApron, City.FreeLot];
+        Plot[] aprons = [AirfieldPlan.LongApron, AirfieldPlan.CourseApron, AirfieldPlan.FootballApron, City.CarParkAisle];
         foreach (var apron in aprons)
         {
             float end = apron.Width / 2 - CarRadius;
