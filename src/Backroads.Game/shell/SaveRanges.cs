@@ -47,8 +47,9 @@ public static class SaveRanges
     [
         Money, Health, Stamina, Hunger, Tiredness, PlayerXP, PlayerLevel, Profit, Level, XP,
         new(musicVolume, 0, 1),
-        new(currentLanguage, 0, LastLanguage),
-        new(mobileControl, 0, LastControlScheme),
+        // The readers of these two take a value that names nothing for the first of the list.
+        new(currentLanguage, 0, LastLanguage, Fallback: 0),
+        new(mobileControl, 0, LastControlScheme, Fallback: 0),
         new(currentGameTime, 0, HoursInDay),
         new(questProgressCount, 0, int.MaxValue),
         new(gettingCar, 0, int.MaxValue),

@@ -14,6 +14,7 @@ public static class Wallet
     /// <summary>Takes a fine, or all that is held if that is less.</summary>
     public static void Fine(int sum) => SavedData.PlayerMoney = SaveRanges.Money.Clamp(Money - (long)sum);
 
+    /// <summary>Whether the money covers the whole price.</summary>
     public static bool CanPay(int price) => price >= 0 && price <= Money;
 
     /// <summary>Takes the price if it can be paid in full.</summary>

@@ -8,7 +8,7 @@ public sealed class DamagedSaveTests
     [InlineData(KeysForSave.playerMoney, -1_000_000_000, 0)]
     [InlineData(KeysForSave.playerBusinessLevel, -7, 1)]
     [InlineData(KeysForSave.businessLevel + "3", -7, 1)]
-    [InlineData(KeysForSave.currentLanguage, 40, 4)]
+    [InlineData(KeysForSave.currentLanguage, 40, 0)]
     public void AValueOutsideItsRangeIsBroughtIntoItAtLoadWithALineInTheLog(string key, object damaged, object repaired)
     {
         using var game = Saves.Settled(() => SavedData.Store.Save(key, damaged)).Play();
