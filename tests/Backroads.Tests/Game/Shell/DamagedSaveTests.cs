@@ -24,14 +24,17 @@ public sealed class DamagedSaveTests
     public void ASavedPlaceOffTheGroundPutsThePlayerAtTheNearestRespawnPointAliveAndUncharged(float height)
     {
         var town = Atlas.Settlements[2];
+        var offTheGround = (town.PlayerSpawn.Position + V(30, 0, 20)) with { Y = height };
         using var game = Saves.Settled(() =>
         {
             SavedData.PlayerMoney = 50_000;
-            Saves.PlayerAt((town.PlayerSpawn.Position + V(30, 0, 20)) with { Y = height });
+            Saves.PlayerAt(offTheGround);
+            SavedData.Store.Save(KeysForSave.carSavePosition, offTheGround);
         }).Play();
         game.Wait(5);
 
         Assert.InRange(Vector3.Distance(game.Feet, town.PlayerSpawn.Position), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(game.Car.Entity.Position, town.CarSpawn.Position), 0, 1);
         Assert.False(DeathTrigger.Instance.IsRunning);
         Assert.Equal((50_000, 100), (SavedData.PlayerMoney, PlayerLifeStats.Instance.currentHealth));
     }
