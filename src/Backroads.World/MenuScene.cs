@@ -11,6 +11,7 @@ static class MenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
+        SaveRanges.Repair(SavedData.Store);
         LanguagePanel.ApplySavedLanguage();
         // The camera keeps over the street, clear of the poles along it.
         var church = PoddubnevoPlan.Church.Position;

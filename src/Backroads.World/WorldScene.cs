@@ -38,6 +38,7 @@ static class WorldScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
+        SaveRanges.Repair(SavedData.Store);
         LanguagePanel.ApplySavedLanguage();
         var world = Foundations(scene);
         for (int built = 0; built < Features.Length; built++)

@@ -33,6 +33,9 @@ public sealed class SaveStore
 
     public bool Exists(string key) => values.ContainsKey(key);
 
+    /// <summary>Every key that holds a value, for a check of the whole save.</summary>
+    public IEnumerable<string> Keys => values.Keys;
+
     /// <summary>The stored value, or the fallback if there is none or it is of no use.</summary>
     public T Load<T>(string key, T fallback) where T : notnull
     {

@@ -80,7 +80,7 @@ public abstract class BusinessWork : Component
 
     void GetProfit()
     {
-        SavedData.PlayerMoney += moneyForWork;
+        Wallet.Credit(moneyForWork);
         BusinessManager.Instance.TakeXP(xpForWork);
         BusinessManager.Instance.currentBusiness(workID)?.TakeBusinessXP(xpForWork);
     }

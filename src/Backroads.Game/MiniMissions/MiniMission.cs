@@ -57,7 +57,7 @@ public abstract class MiniMission : Component
             return;
         EndRun();
         SavedData.SetCompleteMiniMission(testID, missionID, 1);
-        SavedData.PlayerMoney += reward;
+        Wallet.Credit(reward);
         AnalyticManager.Existing?.ReportEvent("Complete_MiniMission_" + missionID);
         AudioManager.Instance.WinMiniMissionSound();
         ui.CloseAllMissionStuff();

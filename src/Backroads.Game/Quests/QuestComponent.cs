@@ -20,7 +20,7 @@ public abstract class QuestComponent : Component
 
     protected void Pay(int sum)
     {
-        SavedData.PlayerMoney += sum;
+        Wallet.Credit(sum);
         Quest.Payout = sum;
     }
 

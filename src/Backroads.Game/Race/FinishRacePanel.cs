@@ -69,7 +69,7 @@ public sealed class FinishRacePanel : Singleton<FinishRacePanel>
         bool hasCup = place < RaceController.LastPlace;
         cupImage.Show(hasCup);
         rewardText.Text = hasCup ? "₽ " + race.RewardFor(place) : WordIDs.tryAgain.Text();
-        SavedData.PlayerMoney += race.RewardFor(place);
+        Wallet.Credit(race.RewardFor(place));
 
         timeText.Text = CarCanvas.FormatTime(race.timer);
         playerMoneyText.Text = "₽ " + SavedData.PlayerMoney;

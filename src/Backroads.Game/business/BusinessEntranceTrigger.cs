@@ -95,7 +95,7 @@ public sealed partial class BusinessEntranceTrigger : PlayerZone, IShowAd
     void Collect()
     {
         int collected = currentProfit;
-        SavedData.PlayerMoney += collected;
+        Wallet.Credit(collected);
         profit = 0;
         SavedData.SetBusinessProfit(businessID, 0);
         TakeBusinessXP(collected / RublesPerXP);

@@ -70,12 +70,12 @@ public sealed class BusinessManager : Singleton<BusinessManager>
     {
         if (IsOwned(buyTrigger.businessID))
             return;
-        if (SavedData.PlayerMoney < buyTrigger.businessCost)
+        if (!Wallet.CanPay(buyTrigger.businessCost))
             CharacterCanvas.Instance.ShowShortfall(buyTrigger.businessCost);
         else if (SavedData.BusinessLevel < buyTrigger.needPlayerLevel)
             Run(ShowLowLevelPanel(buyTrigger.needPlayerLevel));
-        else
-            Buy(buyTrigger);
+        else if (Wallet.TryBuy(buyTrigger.businessCost, () => SavedData.SetBuyingBusiness(buyTrigger.businessID, 1)))
+            Welcome(buyTrigger);
     }
 
     protected override void OnWake()
@@ -109,10 +109,8 @@ public sealed class BusinessManager : Singleton<BusinessManager>
 
     BusinessBuyTrigger? OfferOf(int id) => buyTriggers.FindLast(offer => offer.businessID == id);
 
-    void Buy(BusinessBuyTrigger offer)
+    void Welcome(BusinessBuyTrigger offer)
     {
-        SavedData.PlayerMoney -= offer.businessCost;
-        SavedData.SetBuyingBusiness(offer.businessID, 1);
         AudioManager.Instance.PurchaseSound();
         CheckBuyindBusiness();
         Run(ShowCongratsPanel());

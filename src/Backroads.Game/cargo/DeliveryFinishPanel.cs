@@ -55,7 +55,7 @@ public sealed class DeliveryFinishPanel : Component
 
         Delivery.Unload();
         CarCanvas.Instance.DeleteAllListeners();
-        SavedData.PlayerMoney += (int)rewardSum;
+        Wallet.Credit((int)rewardSum);
         AudioManager.Instance.CollectMoneySound();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class CharacterCanvas
 
     public void ActiveDevPanel(bool isActive) => devPanel?.Show(isActive);
 
-    public void MoneyButton() => SavedData.PlayerMoney += DevMoney;
+    public void MoneyButton() => Wallet.Credit(DevMoney);
 
     public void XPButton() => BusinessManager.Instance.TakeXP(DevXP);
 }

@@ -15,7 +15,7 @@ public sealed class DevKeys : Component
             return;
         }
         if (Input.WasPressed(Key.L))
-            SavedData.PlayerMoney += PocketMoney;
+            Wallet.Credit(PocketMoney);
         PressAt(Key.F, CharacterCanvas.Instance.actionButton);
     }
 

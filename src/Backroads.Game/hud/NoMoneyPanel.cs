@@ -15,7 +15,7 @@ public sealed class NoMoneyPanel : Singleton<NoMoneyPanel>, IShowAd
 
     public void MoneyForReward()
     {
-        SavedData.PlayerMoney += AdvertPay;
+        Wallet.Credit(AdvertPay);
         AnalyticManager.Existing?.ReportEvent("rewardForMoney_shown");
         CloseNoMoneyPanel();
     }

@@ -33,6 +33,10 @@ public sealed partial class DeathTrigger : Singleton<DeathTrigger>
             Run(DeathPlayer());
     }
 
+    /// <summary>The index of the spawn point closest to a place, the first on a tie.</summary>
+    public int NearestSpawn(Vector3 place) =>
+        playerSpawnPoints.Index().MinBy(point => Vector3.Distance(point.Item.Position, place)).Index;
+
     protected override void OnZoneEnter(Entity other)
     {
         if (other.IsPlayer() || other == VehicleRegistry.Instance.activePlayerVehicle?.Entity)
@@ -91,7 +95,7 @@ public sealed partial class DeathTrigger : Singleton<DeathTrigger>
 
     void SpawnOnNearestSpawnPoints(Vector3 placeOfDeath, CarController? car)
     {
-        int nearest = playerSpawnPoints.Index().MinBy(point => Vector3.Distance(point.Item.Position, placeOfDeath)).Index;
+        int nearest = NearestSpawn(placeOfDeath);
         // The garage hands out the first car even before it is given, and it must not stay where it sank.
         if (car is not null && (GetFirstCar > 0 || ChangeController.Instance.playerInCar))
         {

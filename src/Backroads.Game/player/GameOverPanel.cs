@@ -33,7 +33,7 @@ public sealed class GameOverPanel : Singleton<GameOverPanel>
         missionFailedPanel.Hide();
         playerMoneyText.Text = "₽ " + SavedData.PlayerMoney;
         takenMoneyText.Text = "- ₽ " + fine;
-        SavedData.PlayerMoney -= fine;
+        Wallet.Fine(fine);
     }
 
     IEnumerable<Wait> MissionFailed(Phrase failedText)

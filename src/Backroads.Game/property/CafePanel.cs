@@ -46,9 +46,8 @@ public sealed class CafePanel : Component
 
     public void BuyFood()
     {
-        if (PlayerMoney < Food.foodCost)
+        if (!Wallet.TryPay(Food.foodCost))
             return;
-        PlayerMoney -= Food.foodCost;
         Stats.currentHunger = Min(Stats.currentHunger + Food.hungerPercent, maxValuePlayerHunger);
         SetFoodValuesOnPanel();
         Stats.SavePlayerStats();
@@ -101,6 +100,6 @@ public sealed class CafePanel : Component
     void FollowAppetite()
     {
         hungerSlider.Value = Stats.currentHunger;
-        buyFoodButton.IsInteractable = Stats.currentHunger + 1 < maxValuePlayerHunger && PlayerMoney >= Food.foodCost;
+        buyFoodButton.IsInteractable = Stats.currentHunger + 1 < maxValuePlayerHunger && Wallet.CanPay(Food.foodCost);
     }
 }

@@ -22,13 +22,11 @@ public sealed class DeptPanel : Component
     {
         if (IsPaid)
             return;
-        if (SavedData.PlayerMoney < deptSum)
+        if (!Wallet.TryBuy(deptSum, static () => SavedData.Dept = 1))
         {
             noMoneyPanel.Show();
             return;
         }
-        SavedData.PlayerMoney -= deptSum;
-        SavedData.Dept = 1;
         ShowStanding();
         AudioManager.Instance.CollectMoneySound();
     }

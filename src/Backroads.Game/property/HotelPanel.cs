@@ -26,32 +26,30 @@ public sealed class HotelPanel : Singleton<HotelPanel>
         rentForewerButton.AddListener(() => SetRentForewerButton(hotel));
     }
 
-    public void SetRentOnceButton(HotelTrigger hotel) => Rent(hotel.rentOncePrice, $"hotel_{hotel.hotelID}_rent_ones");
+    public void SetRentOnceButton(HotelTrigger hotel) =>
+        Rent(hotel.rentOncePrice, static () => { }, $"hotel_{hotel.hotelID}_rent_ones");
 
-    public void SetRentForewerButton(HotelTrigger hotel)
-    {
-        if (Rent(hotel.rentForewerPrice, $"hotel_{hotel.hotelID}_rent_forever"))
-            SavedData.SetBuyingHotelRoom(hotel.hotelID, 1);
-    }
+    public void SetRentForewerButton(HotelTrigger hotel) => Rent(
+        hotel.rentForewerPrice,
+        () => SavedData.SetBuyingHotelRoom(hotel.hotelID, 1),
+        $"hotel_{hotel.hotelID}_rent_forever");
 
     protected override void OnHide() => Unbind();
 
     static Phrase PriceLine(int price) => WordIDs.price.Text() + $": {price}₽";
 
-    static bool Rent(int price, string eventName)
+    static void Rent(int price, Action record, string eventName)
     {
         var hud = CharacterCanvas.Instance;
-        if (SavedData.PlayerMoney < price)
+        if (!Wallet.TryBuy(price, record))
         {
             hud.ShowShortfall(price);
-            return false;
+            return;
         }
-        SavedData.PlayerMoney -= price;
         AudioManager.Instance.PurchaseSound();
         hud.ActiveSleepPanel(true);
         hud.ActiveHotelPanel(false);
         AnalyticManager.Existing?.ReportEvent(eventName);
-        return true;
     }
 
     void Unbind()

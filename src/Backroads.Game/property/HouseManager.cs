@@ -56,12 +56,11 @@ public sealed class HouseManager : Singleton<HouseManager>
     {
         if (GetBuyingHouses(houseID) > 0)
             return;
-        if (PlayerMoney < houseCost)
+        if (!Wallet.TryBuy(houseCost, () => SetBuyingHouses(houseID, 1)))
         {
             Hud.ShowShortfall(houseCost);
             return;
         }
-        PlayerMoney -= houseCost;
         Hud.ActiveBuyHousePanel(false);
         Run(ShowCongratsPanel());
         AudioManager.Instance.PurchaseSound();
@@ -70,7 +69,6 @@ public sealed class HouseManager : Singleton<HouseManager>
             Hud.ActiveGarageTutor(true);
             GarageTutorialShown++;
         }
-        SetBuyingHouses(houseID, 1);
         AnalyticManager.Existing?.ReportEvent("sale_house_" + houseID);
         CheckBuyingHouses();
         GarageManager.Instance.CheckBuyngGarage();

@@ -3,6 +3,10 @@ namespace Backroads.Game.Shell;
 /// <summary>Saves where the player and their own car stand, at a few events, and puts both back at the next start.</summary>
 public sealed class PositionsManager : Singleton<PositionsManager>
 {
+    // How far above and below a saved point a floor is looked for. A door's step and a slope fit in it.
+    const float Headroom = 1.5f;
+    const float Footing = 2;
+
     public required Entity player { get; init; }
 
     /// <summary>The player's current car, never a work or mission car.</summary>
@@ -44,7 +48,26 @@ public sealed class PositionsManager : Singleton<PositionsManager>
     {
         // On a first run the player keeps facing the way that the intro ends.
         if (SavedData.Store.Exists(KeysForSave.playerSavePosition))
-            player.Pose = new Pose(playerPosition);
-        car.Pose = new Pose(carPosition, carRotation);
+        {
+            var feet = playerPosition;
+            player.Pose = HasFloor(feet) ? new Pose(feet) : Respawn.playerSpawnPoints[NearestRespawn(feet, "player")];
+        }
+        var wheels = carPosition;
+        car.Pose = !SavedData.Store.Exists(KeysForSave.carSavePosition) || HasFloor(wheels)
+            ? new Pose(wheels, carRotation)
+            : Respawn.carSpawnPoints[NearestRespawn(wheels, "car")];
+    }
+
+    static DeathTrigger Respawn => DeathTrigger.Instance;
+
+    /// <summary>Whether a saved point stands on the land, a floor or a road, not under them or in the air.</summary>
+    static bool HasFloor(Vector3 point) =>
+        Scene.Current.Physics.Raycast(point + Up * Headroom, -Up, Headroom + Footing, out _, Layer.Ground);
+
+    /// <summary>A damaged save, or a world that has changed under it, must not bury the player or drop them.</summary>
+    static int NearestRespawn(Vector3 point, string who)
+    {
+        Log.Warning($"The saved place of the {who}, {point}, has no floor, so the nearest respawn point is used.");
+        return Respawn.NearestSpawn(point);
     }
 }

@@ -21,51 +21,53 @@ public static class SavedData
     /// <summary>For the few features that keep their own keys.</summary>
     public static SaveStore Store => Runtime.Host.Save;
 
+    /// <summary>Earn and spend through <see cref="Wallet"/>. Setting it also redraws the on-foot HUD's money.</summary>
     public static int PlayerMoney
     {
         get => Store.Load(playerMoney, StartingMoney);
         set
         {
-            Store.Save(playerMoney, value);
+            SaveMoneyQuietly(value);
             if (CharacterCanvas.Existing is { Node.IsShown: true } hud)
                 hud.RefreshUIData();
         }
     }
 
+    // The stats may stray a little past their ends in play; what is saved keeps to them.
     public static float PlayerHealth
     {
         get => Store.Load(playerHealth, maxValuePlayerHealth);
-        set => Store.Save(playerHealth, value);
+        set => Store.Save(playerHealth, SaveRanges.Health.Clamp(value));
     }
 
     public static float PlayerStamina
     {
         get => Store.Load(playerStamina, maxValuePlayerStamina);
-        set => Store.Save(playerStamina, value);
+        set => Store.Save(playerStamina, SaveRanges.Stamina.Clamp(value));
     }
 
     public static float PlayerHunger
     {
         get => Store.Load(playerHunger, maxValuePlayerHunger);
-        set => Store.Save(playerHunger, value);
+        set => Store.Save(playerHunger, SaveRanges.Hunger.Clamp(value));
     }
 
     public static float PlayerTiredness
     {
         get => Store.Load(playerTiredness, 0f);
-        set => Store.Save(playerTiredness, value);
+        set => Store.Save(playerTiredness, SaveRanges.Tiredness.Clamp(value));
     }
 
     public static int BusinessXP
     {
         get => Store.Load(playerBusinessXP, 0);
-        set => Store.Save(playerBusinessXP, value);
+        set => Store.Save(playerBusinessXP, SaveRanges.PlayerXP.Clamp(value));
     }
 
     public static int BusinessLevel
     {
         get => Store.Load(playerBusinessLevel, 1);
-        set => Store.Save(playerBusinessLevel, value);
+        set => Store.Save(playerBusinessLevel, SaveRanges.PlayerLevel.Clamp(value));
     }
 
     public static int Dept
@@ -137,15 +139,17 @@ public static class SavedData
 
     public static int GetBusinessProfit(int id) => Store.Load(businessProfit + id, 0);
 
-    public static void SetBusinessProfit(int id, int value) => Store.Save(businessProfit + id, value);
+    public static void SetBusinessProfit(int id, int value) =>
+        Store.Save(businessProfit + id, SaveRanges.Profit.Clamp(value));
 
     public static int GetBusinessLevel(int id) => Store.Load(businessLevel + id, 1);
 
-    public static void SetBusinessLevel(int id, int level) => Store.Save(businessLevel + id, level);
+    public static void SetBusinessLevel(int id, int level) =>
+        Store.Save(businessLevel + id, SaveRanges.Level.Clamp(level));
 
     public static int GetBusinessXP(int id) => Store.Load(businessXP + id, 0);
 
-    public static void SetBusinessXP(int id, int xp) => Store.Save(businessXP + id, xp);
+    public static void SetBusinessXP(int id, int xp) => Store.Save(businessXP + id, SaveRanges.XP.Clamp(xp));
 
     public static float GetMaxCarHealth(string carName) => Store.Load(carMaxHealth + carName, UnsavedCarHealth);
 
@@ -177,4 +181,7 @@ public static class SavedData
     public static int GetMiniMissionReward(int testID) => Store.Load(grantedMiniMissionReward + testID, 0);
 
     public static void SetMiniMissionReward(int testID) => Store.Save(grantedMiniMissionReward + testID, 1);
+
+    /// <summary>Without a redraw, for a payment whose purchase is recorded before anything else happens.</summary>
+    internal static void SaveMoneyQuietly(int value) => Store.Save(playerMoney, SaveRanges.Money.Clamp(value));
 }

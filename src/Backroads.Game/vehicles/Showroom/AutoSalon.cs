@@ -17,10 +17,13 @@ public sealed class AutoSalon : Singleton<AutoSalon>
         currentCarSale = carsForSale.Last(stand => stand.carName == currentCarName);
     }
 
+    /// <summary>Saves the car on offer as owned.</summary>
+    public void RecordPurchase() => SavedData.SavePlayerCars(currentCarSale!.carName);
+
+    /// <summary>Hands over the car on offer, once its purchase is recorded.</summary>
     public void ChangeCarForBuying()
     {
         currentCarSale!.CarPurchase(carForSale!);
-        SavedData.SavePlayerCars(currentCarSale.carName);
         CarPool.Instance.CheckBuyingCars();
     }
 }

@@ -29,13 +29,13 @@ public sealed class BuyCarPanel : Singleton<BuyCarPanel>
     public void BuyCarButton()
     {
         Node.Hide();
-        if (SavedData.PlayerMoney < carPrice)
+        var showroom = AutoSalon.Instance;
+        if (!Wallet.TryBuy(carPrice, showroom.RecordPurchase))
         {
             CharacterCanvas.Instance.ShowShortfall(carPrice);
             return;
         }
-        SavedData.PlayerMoney -= carPrice;
-        AutoSalon.Instance.ChangeCarForBuying();
+        showroom.ChangeCarForBuying();
         CharacterCanvas.Instance.ShowCongratsForCarPanel();
         AudioManager.Instance.PurchaseSound();
         AnalyticManager.Existing?.ReportEvent("sale_car_" + Sheet.carNameText.Wording);

@@ -28,9 +28,12 @@ public sealed class GasStationPanel : Singleton<GasStationPanel>
 
     static float percentCapacity => currentCar.fuelTank * 100 / currentCar.fuelTankCapacity;
 
+    /// <summary>Like the repair bay, the pump refuses by a button that does not press. It sells whole litres.</summary>
+    bool canPay => Wallet.CanPay((int)costFullTank) || Wallet.CanPay(fuelCostValue);
+
     public void SetGasStationValues()
     {
-        fillButton.IsInteractable = Pumps.LitresOwedTo(currentCar) == 0;
+        fillButton.IsInteractable = Pumps.LitresOwedTo(currentCar) == 0 && canPay;
         playerMoneyText.Text = $"{SavedData.PlayerMoney}";
         fuelCostText.Text = $"{fuelCostValue}";
         costFullTankText.Text = Format.Whole(costFullTank) + "₽";
@@ -40,14 +43,15 @@ public sealed class GasStationPanel : Singleton<GasStationPanel>
 
     public void FillCar()
     {
-        bool fullTankAvaliable = costFullTank <= SavedData.PlayerMoney;
-        float litres = fullTankAvaliable ? LitresMissing : Math.Max(0, SavedData.PlayerMoney / fuelCostValue);
-        SavedData.PlayerMoney -= (int)(litres * fuelCostValue);
+        bool fullTankAvaliable = Wallet.CanPay((int)costFullTank);
+        float litres = fullTankAvaliable ? LitresMissing : Wallet.Money / fuelCostValue;
+        if (!canPay || !Wallet.TryPay((int)(litres * fuelCostValue)))
+            return;
         Pumps.Sell(currentCar, litres);
         SetGasStationValues();
         fillButton.IsInteractable = false;
         if (!fullTankAvaliable)
-            playerMoneyText.Text = SavedData.PlayerMoney + "₽";
+            playerMoneyText.Text = Wallet.Money + "₽";
         PositionsManager.Instance.SavePlayerAndCarPosition();
         AnalyticManager.Existing?.ReportEvent("use_gas_station");
     }

@@ -28,14 +28,15 @@ public sealed class STOstationPanel : Component
         playerMoneyText.Text = SavedData.PlayerMoney + "₽";
         healthSlider.Max = carStats.maxHealth;
         healthSlider.Value = carStats.carHealth;
-        repairButton.IsInteractable = SavedData.PlayerMoney >= repairCost;
+        repairButton.IsInteractable = Wallet.CanPay(repairCost);
     }
 
     public void RepairButton()
     {
+        if (!Wallet.TryPay(repairCost))
+            return;
         carStats.car.Repair();
         carStats.Repair();
-        SavedData.PlayerMoney -= repairCost;
         AudioManager.Instance.RepairCarSound();
         SetCarHealthStats();
         AnalyticManager.Existing?.ReportEvent("use_STO_station");

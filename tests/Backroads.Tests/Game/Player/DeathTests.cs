@@ -107,7 +107,9 @@ public class DeathTests
     public void TheLevelOfTheRoomsIsSafeAndAFallFromThereEnds()
     {
         var city = Atlas.Settlements[1];
-        using var game = Saves.Settled(() => Saves.PlayerAt(Room.Beneath(city.PlayerSpawn.Position))).Play();
+        using var game = Saves.Settled(() => Saves.PlayerAt(city.PlayerSpawn.Position)).Play();
+        game.Player.Entity.Position = Room.Beneath(city.PlayerSpawn.Position);
+        game.Frame();
         Assert.False(DeathTrigger.Instance.IsRunning);
         game.Respawn();
         AssertFreeAt(game, city);

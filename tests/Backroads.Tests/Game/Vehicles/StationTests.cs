@@ -8,7 +8,7 @@ public sealed class StationTests
     [Theory]
     [InlineData(0, 1000, 40, 250)]
     [InlineData(1, 260, 20, 10)]
-    [InlineData(0, -80, 10, -80)]
+    [InlineData(0, 24, 10, 24)]
     public void ThePumpSellsAFullTankOrTheWholeLitresThatCanBePaid(int pump, int money, float litres, int change)
     {
         using var game = Drives.InCar(ServiceStations.Pumps[pump]);
@@ -20,6 +20,21 @@ public sealed class StationTests
         Assert.Equal(litres, SavedData.GetCarFuel(SavedData.StartingCar), tolerance: 0.2f);
         Assert.Equal(change, SavedData.PlayerMoney);
         Assert.False(AudioManager.Instance.fillCar.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void LikeTheRepairBayThePumpCannotBePressedByWhoeverCannotPayForALitre(int money, bool canFill)
+    {
+        var pump = ServiceStations.Pumps[1];
+        using var game = Drives.InCar(pump);
+        (game.Car.fuelTank, SavedData.PlayerMoney) = (10, money);
+        game.PullIn(pump.Position);
+
+        Assert.Equal(canFill, GasStationPanel.Instance.fillButton.IsInteractable);
+        game.Tap(Key.Enter);
+        Assert.Equal(canFill ? 0 : money, SavedData.PlayerMoney);
     }
 
     [Fact]

@@ -1,0 +1,108 @@
+using static Backroads.Game.Shell.KeysForSave;
+
+namespace Backroads.Game.Shell;
+
+/// <summary>
+/// Every saved number that has a range, in one table. Opening a scene brings what lies outside back into it, so a
+/// damaged save cannot start the game dead, in debt or at level -7; the setters of <see cref="SavedData"/> keep to it.
+/// </summary>
+public static class SaveRanges
+{
+    /// <summary>A level beyond reach in many lifetimes. The sums that grow with levels stay small up to it.</summary>
+    public const int HighestLevel = 1000;
+
+    const float StatMaximum = 100;
+    const float HoursInDay = 24;
+    const int LastLanguage = 4;
+    const int LastControlScheme = 2;
+    const int LastRacePlace = 4;
+
+    /// <summary>What a load gives for a value that the store cannot use, which it reports itself.</summary>
+    static readonly object Unusable = new();
+
+    /// <summary>Money never goes below nothing, and a sum past the largest amount stops there.</summary>
+    public static readonly SavedRange Money = new(playerMoney, 0, int.MaxValue);
+
+    /// <summary>At 0 the player dies again on opening: so does one who quit while dying.</summary>
+    public static readonly SavedRange Health = new(playerHealth, 0, StatMaximum);
+
+    public static readonly SavedRange Stamina = new(playerStamina, 0, StatMaximum);
+
+    public static readonly SavedRange Hunger = new(playerHunger, 0, StatMaximum);
+
+    public static readonly SavedRange Tiredness = new(playerTiredness, 0, StatMaximum);
+
+    public static readonly SavedRange PlayerXP = new(playerBusinessXP, 0, int.MaxValue);
+
+    public static readonly SavedRange PlayerLevel = new(playerBusinessLevel, 1, HighestLevel);
+
+    public static readonly SavedRange Profit = new(businessProfit, 0, int.MaxValue, IsPrefix: true);
+
+    public static readonly SavedRange Level = new(businessLevel, 1, HighestLevel, IsPrefix: true);
+
+    public static readonly SavedRange XP = new(businessXP, 0, int.MaxValue, IsPrefix: true);
+
+    /// <summary>The whole table.</summary>
+    public static IReadOnlyList<SavedRange> All { get; } =
+    [
+        Money, Health, Stamina, Hunger, Tiredness, PlayerXP, PlayerLevel, Profit, Level, XP,
+        new(musicVolume, 0, 1),
+        // The readers of these two take a value that names nothing for the first of the list.
+        new(currentLanguage, 0, LastLanguage, Fallback: 0),
+        new(mobileControl, 0, LastControlScheme, Fallback: 0),
+        new(currentGameTime, 0, HoursInDay),
+        new(questProgressCount, 0, int.MaxValue),
+        new(gettingCar, 0, int.MaxValue),
+        new(carFuel, 0, float.MaxValue, IsPrefix: true),
+        new(carMaxHealth, 1, float.MaxValue, IsPrefix: true),
+        new(bestRaceTime, 0, float.MaxValue, IsPrefix: true),
+        new(bestRacePlace, 1, LastRacePlace, IsPrefix: true),
+    ];
+
+    /// <summary>The range of a saved key, if it has one.</summary>
+    public static SavedRange? For(string key)
+    {
+        foreach (var range in All)
+        {
+            if (range.Covers(key))
+                return range;
+        }
+        return null;
+    }
+
+    /// <summary>Each stored number that lies outside its range, with that range.</summary>
+    public static IEnumerable<(string Key, object Value, SavedRange Range)> Faults(SaveStore store)
+    {
+        foreach (string key in store.Keys.ToList())
+        {
+            if (For(key) is { } range && store.Load(key, Unusable) is var value && IsOutside(value, range))
+                yield return (key, value, range);
+        }
+    }
+
+    /// <summary>Brings every stored number into its range, with a line in the log for each that was not.</summary>
+    public static void Repair(SaveStore store)
+    {
+        foreach (var (key, value, range) in Faults(store).ToList())
+        {
+            object repaired = range.Clamp(value);
+            Log.Warning($"The saved {key} was {value}, outside {range.Min} to {range.Max}, so it is now {repaired}.");
+            Save(store, key, repaired);
+        }
+    }
+
+    static bool IsOutside(object value, SavedRange range) => value switch
+    {
+        int number => !range.Holds(number),
+        float number => !range.Holds(number),
+        _ => false,
+    };
+
+    static void Save(SaveStore store, string key, object value)
+    {
+        if (value is int number)
+            store.Save(key, number);
+        else
+            store.Save(key, (float)value);
+    }
+}
