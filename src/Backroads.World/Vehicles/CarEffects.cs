@@ -7,6 +7,10 @@ static class CarEffects
     const int SootPuffs = 24;
     const int BlastSparks = 70;
 
+    /// <summary>The engine is one place, but the tyres are at both sides and the wind is all round.</summary>
+    const float TyresSpread = 0.5f;
+    const float WindSpread = 0.8f;
+
     /// <summary>Thin enough to drive behind.</summary>
     public static readonly ParticleStyle EngineSmoke = ParticleStyle.Smoke with
     {
@@ -74,8 +78,8 @@ static class CarEffects
     public static CarAudio Audio(Entity car, CarKind kind)
     {
         SoundSource Shot(SoundClip? clip = null) => car.Attach(new SoundSource { Clip = clip, Range = Earshot });
-        SoundSource Loop(SoundClip clip) =>
-            car.Attach(new SoundSource { Clip = clip, Range = Earshot, Loop = true, FadeSeconds = 0.05f });
+        SoundSource Loop(SoundClip clip, float spread = 0) => car.Attach(
+            new SoundSource { Clip = clip, Range = Earshot, Loop = true, FadeSeconds = 0.05f, Spread = spread });
         return new CarAudio
         {
             TopPitch = kind.RedLineRpm / EngineSound.Rpm,
@@ -83,9 +87,9 @@ static class CarEffects
             OffLoad = Loop(kind.Engine.OffLoad),
             Starter = Shot(CarSounds.Starter),
             Door = Shot(CarSounds.Door),
-            Squeal = Loop(CarSounds.TyreSqueal),
-            Gravel = Loop(CarSounds.Gravel),
-            Wind = Loop(CarSounds.Wind),
+            Squeal = Loop(CarSounds.TyreSqueal, TyresSpread),
+            Gravel = Loop(CarSounds.Gravel, TyresSpread),
+            Wind = Loop(CarSounds.Wind, WindSpread),
             Knock = Shot(CarSounds.Bump),
             Crash = Shot(),
             Crashes = CarSounds.Crashes,

@@ -19,6 +19,7 @@ public static class Repeats
     const int Bands = 10;
     const double BandSpan = 1.5;
     const double Quietest = 1e-12;
+    const double FlatteningSeconds = 0.5;
 
     /// <summary>The first wait after which a stretch matches <see cref="Alike"/>, or the closest match there is.</summary>
     public static Repeat Find(IReadOnlyList<Vector2> frames)
@@ -26,33 +27,34 @@ public static class Repeats
         var colours = Colours(frames);
         int stretch = (int)(StretchSeconds / HopSeconds);
         var likeness = new float[colours.Length];
-        var closest = new Repeat(0, 0, IsHeard: false);
+        var closest = new Repeat(0, 0, 0, IsHeard: false);
         for (int lag = (int)(ShortestWait / HopSeconds); lag + stretch < colours.Length; lag++)
         {
             int count = colours.Length - lag;
             for (int t = 0; t < count; t++)
                 likeness[t] = Dot(colours[t], colours[t + lag]);
-            double match = BestStretch(likeness.AsSpan(0, count), stretch);
-            if (match >= Alike)
-                return new Repeat(lag * HopSeconds, match, IsHeard: true);
+            var (match, at) = BestStretch(likeness.AsSpan(0, count), stretch);
+            var repeat = new Repeat(lag * HopSeconds, match, at * HopSeconds, IsHeard: match >= Alike);
+            if (repeat.IsHeard)
+                return repeat;
             if (match > closest.Match)
-                closest = new Repeat(lag * HopSeconds, match, IsHeard: false);
+                closest = repeat;
         }
         return closest;
     }
 
-    /// <summary>The best mean likeness of any stretch of moments.</summary>
-    static double BestStretch(ReadOnlySpan<float> likeness, int stretch)
+    /// <summary>The best mean likeness of any stretch of moments, and where that stretch begins.</summary>
+    static (double Match, int At) BestStretch(ReadOnlySpan<float> likeness, int stretch)
     {
         double sum = 0;
-        double best = 0;
+        var best = (Match: 0.0, At: 0);
         for (int t = 0; t < likeness.Length; t++)
         {
             sum += likeness[t];
             if (t >= stretch)
                 sum -= likeness[t - stretch];
-            if (t >= stretch - 1)
-                best = Math.Max(best, sum / stretch);
+            if (t >= stretch - 1 && sum / stretch > best.Match)
+                best = (sum / stretch, t - stretch + 1);
         }
         return best;
     }
@@ -65,7 +67,25 @@ public static class Repeats
         return sum;
     }
 
-    /// <summary>Each moment's loudness in each band, against that band's usual, scaled to a length of 1.</summary>
+    /// <summary>
+    /// Takes away the band's loudness of the moments round each: two quiet spells are alike in that, but only the same
+    /// sound twice flickers the same way.
+    /// </summary>
+    static void Flatten(float[][] colours, int band)
+    {
+        int around = (int)(FlatteningSeconds / HopSeconds);
+        var sums = new double[colours.Length + 1];
+        for (int t = 0; t < colours.Length; t++)
+            sums[t + 1] = sums[t] + colours[t][band];
+        for (int t = 0; t < colours.Length; t++)
+        {
+            int from = Math.Max(t - around, 0);
+            int to = Math.Min(t + around + 1, colours.Length);
+            colours[t][band] -= (float)((sums[to] - sums[from]) / (to - from));
+        }
+    }
+
+    /// <summary>Each moment's loudness in each band, against that of the moments round it, scaled to a length of 1.</summary>
     static float[][] Colours(IReadOnlyList<Vector2> frames)
     {
         int moments = frames.Count / Hop;
@@ -82,9 +102,7 @@ public static class Repeats
                     energy += Math.Pow(filter.Next((frames[i].X + frames[i].Y) / 2), 2);
                 colours[t][band] = (float)Math.Log10(energy / Hop + Quietest);
             }
-            float mean = colours.Average(colour => colour[band]);
-            foreach (var colour in colours)
-                colour[band] -= mean;
+            Flatten(colours, band);
         }
         foreach (var colour in colours)
         {
