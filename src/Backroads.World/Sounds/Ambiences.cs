@@ -31,21 +31,21 @@ public static class Ambiences
         ]);
 
     public static readonly Ambience Night = new(
-        Synth.Loop("night air", 41, -33, wave => wave
+        Synth.Loop("night air", 41, -31, wave => wave
             .Add(Breeze(wave, seed: 7, gusts: 2))
             .Add(wave.Layer().Noise(5).BandPass(3100, 25).Throb(41 * 31, 0.9f), 0.4f)),
         [
-            new(Synth.Loop("crickets west", 29, -31, wave => wave
+            new(Synth.Loop("crickets west", 29, -29, wave => wave
                 .Add(Farmyard.Cricket(wave, 4150, every: 0.49f, seed: 49).Throb(2, 0.6f))
                 .Reverb(0.4f, 1.2f)), West),
-            new(Synth.Loop("crickets east", 37, -31, wave => wave
+            new(Synth.Loop("crickets east", 37, -29, wave => wave
                 .Add(Farmyard.Cricket(wave, 3700, every: 0.65f, seed: 37).Throb(3, 0.6f))
                 .Reverb(0.4f, 1.2f)), East),
-            new(Synth.Loop("crickets far", 31, -32, wave => wave
+            new(Synth.Loop("crickets far", 31, -30, wave => wave
                 .Add(Farmyard.Cricket(wave, 4600, every: 0.39f, seed: 61).Throb(5, 0.5f))
                 .Add(Farmyard.Cricket(wave, 4300, every: 0.57f, seed: 62).Throb(4, 0.5f), 0.7f)
                 .Reverb(0.8f, 1.6f)), 0),
-            new(Synth.Loop("night breeze", 47, -34, wave => wave.Add(Breeze(wave, seed: 4, gusts: 3))), 0),
+            new(Synth.Loop("night breeze", 47, -32, wave => wave.Add(Breeze(wave, seed: 4, gusts: 3))), 0),
         ],
         [Calls.Gust, Calls.Owl, Calls.NightDog, Calls.NearCricket]);
 

@@ -7,8 +7,11 @@ sealed class Voice(SoundSource source, Task<short[]> render, Vector2 startGain)
     const float Glide = 1 / (0.015f * SoundClip.SampleRate);
     const float Inaudible = 1e-5f;
 
-    /// <summary>How far behind the spread half runs: long enough to sound apart, too short to be heard as an echo.</summary>
-    const double SpreadDelay = 0.017 * SoundClip.SampleRate;
+    /// <summary>
+    /// How far behind the spread half runs, 17 ms: long enough to sound apart, too short to be heard as an echo. It is a
+    /// whole number of samples, since reading between two would dull it.
+    /// </summary>
+    const int SpreadDelay = 750;
 
     readonly int take = source.Take;
     readonly bool loops = source.Loop;
