@@ -17,14 +17,14 @@ sealed class DamageShots : IShotList
         .. CarKinds.Ownable.Select(kind => Crashed($"damage-{Named(kind)}-first-hit", kind, game =>
         {
             game.CrashIntoWall(1, aside: 0.7f);
-            FromAhead(game);
+            CarShots.FromAhead(game);
         })),
         .. CarKinds.Ownable.Select(kind => Crashed($"damage-{Named(kind)}-wreck", kind, game =>
         {
             var stats = game.Car.Node.Get<CarStats>();
             game.CrashIntoWall(6, aside: -0.5f, until: () => stats.carHealth < stats.maxHealth * Dying);
             game.Wait(1.5f);
-            FromAhead(game);
+            CarShots.FromAhead(game);
         })),
         Burning("damage-burning", seconds: 1),
         Burning("damage-burning-later", seconds: 1.9f),
@@ -51,14 +51,6 @@ sealed class DamageShots : IShotList
         game.Wait(0.5f);
         then(game);
     });
-
-    static void FromAhead(HeadlessGame game)
-    {
-        var car = game.Car.Entity;
-        float size = car.Get<CameraMounts>().ChaseDistance;
-        game.LookFrom(car.ToWorld(V(-0.42f, 0.22f, -0.65f) * size), car.ToWorld(Up * 0.1f * size));
-        game.Frame();
-    }
 
     static void FromAside(HeadlessGame game)
     {
