@@ -53,6 +53,19 @@ public sealed class SoundSource : Listed<SoundSource>
         init;
     }
 
+    /// <summary>Where a source with no place stands between the ears: -1 is all left, 1 all right.</summary>
+    public float Pan
+    {
+        get;
+        set => field = float.IsFinite(value) ? Math.Clamp(value, -1, 1) : 0;
+    }
+
+    /// <summary>
+    /// From 0 to 1, how far its one channel is spread between the ears, so that a bed of sound or the radio fills the
+    /// space instead of sitting in the middle.
+    /// </summary>
+    public float Spread { get; init; }
+
     public bool PlaysWhenShown { get; init; }
 
     /// <summary>How long it takes to swell and to die away when started and stopped.</summary>

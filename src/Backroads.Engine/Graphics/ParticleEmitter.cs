@@ -13,6 +13,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
     // Its own dice, so that the game plays the same whether or not it is drawn.
     readonly Dice dice = new(1);
     double streamedUntil;
+    double streamEnds = double.PositiveInfinity;
     Vector3 streamedFrom;
 
     public ParticleStyle Style { get; set; } = style;
@@ -26,11 +27,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
             if (field <= 0 && IsActive)
                 RestartStream();
             field = value;
+            streamEnds = double.PositiveInfinity;
         }
     }
 
     /// <summary>How many particles it gives off at once each time it is shown.</summary>
     public int BurstOnShow { get; init; }
+
+    /// <summary>Streams for a while of game time, as a fire burns down, and then stops by itself.</summary>
+    public void StreamFor(float rate, float seconds)
+    {
+        Rate = rate;
+        streamEnds = Time.Elapsed + seconds;
+    }
 
     /// <summary>Gives off particles at once, at the entity or at another point of the world.</summary>
     public void Burst(int count, Vector3? at = null)
@@ -69,7 +78,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         if (Time.Elapsed - streamedUntil > Style.Lifetime)
             (streamedUntil, streamedFrom) = (Time.Elapsed - Style.Lifetime, Entity.Position);
         double interval = 1.0 / Rate;
-        while (streamedUntil + interval <= Time.Elapsed)
+        while (streamedUntil + interval <= Math.Min(Time.Elapsed, streamEnds))
         {
             // Spread along the way that the entity came, or a fast one would leave clumps.
             float share = (float)(interval / (Time.Elapsed - streamedUntil));

@@ -29,7 +29,7 @@ public sealed record ParticleStyle
         Speed = 7,
         Lift = -9.8f,
         Drag = 1,
-        Widths = (0.3f, 0.12f),
+        Widths = (0.14f, 0.05f),
         Colours = (((Paint)0xFFE8A0).Glowing(Glow.Always), 0xFF7020),
     };
 

@@ -12,8 +12,19 @@ public sealed class CarDamage : Component
     const float HardestLanding = 13;
     const float FromBelow = 0.7f;
 
+    /// <summary>The hits that crack the windscreen: one hard knock, or a few lesser ones.</summary>
+    const float CrackingHit = 1.5f;
+    const float CrackingHits = 2.5f;
+
+    /// <summary>The hits on the bumper's end of the car that tear it loose, and how near that end they must fall.</summary>
+    const float LooseningHits = 1.5f;
+    const float NearBumper = 0.6f;
+
     readonly List<Dent> dents = [];
     Model[] undamaged = [];
+    Droop droop;
+    float hits;
+    float bumperHits;
 
     /// <summary>Raised for every collision that is fast enough, also when its hit is 0.</summary>
     public event Action<float>? Hit;
@@ -22,6 +33,12 @@ public sealed class CarDamage : Component
     public IReadOnlyList<ModelView> Bodywork { get; init; } = [];
 
     public Layer LayerFilter { get; init; } = Layer.Ground | Layer.Vehicle | Layer.Item;
+
+    /// <summary>A hidden child that shows the windscreen cracked.</summary>
+    public Entity? CrackedGlass { get; init; }
+
+    /// <summary>The box round the bumper that hard hits tear loose, in the car's frame.</summary>
+    public (Vector3 Least, Vector3 Most)? LooseBumper { get; init; }
 
     /// <summary>A hit below this counts as 0 and leaves no mark.</summary>
     public float MinimumHit { get; init; } = 1;
@@ -34,9 +51,13 @@ public sealed class CarDamage : Component
 
     public bool IsDented => dents.Count > 0;
 
+    public bool IsBumperHanging => droop.Side != 0;
+
     public void Repair()
     {
         dents.Clear();
+        (droop, hits, bumperHits) = (default, 0, 0);
+        CrackedGlass?.Hide();
         for (int i = 0; i < undamaged.Length; i++)
             Bodywork[i].Model = undamaged[i];
     }
@@ -67,8 +88,25 @@ public sealed class CarDamage : Component
     void Deform(Impact impact)
     {
         var inwards = Vector3.Transform(impact.Normal, Quaternion.Conjugate(Entity.Rotation));
-        Dent.Record(dents, new Dent(Entity.ToLocal(impact.Point), inwards, impulse));
+        var point = Entity.ToLocal(impact.Point);
+        Dent.Record(dents, new Dent(point, inwards, impulse));
+        hits += impulse;
+        if (impulse >= CrackingHit || hits >= CrackingHits)
+            CrackedGlass?.Show();
+        Loosen(point);
         for (int i = 0; i < undamaged.Length; i++)
-            Bodywork[i].Model = Dent.Apply([.. dents], undamaged[i]);
+            Bodywork[i].Model = Dent.Apply([.. dents], droop, undamaged[i]);
+    }
+
+    void Loosen(Vector3 point)
+    {
+        if (LooseBumper is not var (least, most) || IsBumperHanging)
+            return;
+        float end = Sign(least.Z + most.Z) < 0 ? least.Z : most.Z;
+        if (Abs(point.Z - end) > NearBumper + (most.Z - least.Z))
+            return;
+        bumperHits += impulse;
+        if (bumperHits >= LooseningHits)
+            droop = new Droop(least, most, point.X >= 0 ? 1 : -1);
     }
 }

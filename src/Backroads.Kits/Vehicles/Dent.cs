@@ -28,19 +28,26 @@ readonly record struct Dent(Vector3 Point, Vector3 Inwards, float Hits)
             dents[index] = dents[index] with { Hits = dents[index].Hits + fresh.Hits };
     }
 
-    /// <summary>The same model, bent and scraped.</summary>
-    public static Model Apply(Dent[] dents, Model model) => new(b =>
+    /// <summary>The same model, bent and scraped, and with its bumper hanging if it droops.</summary>
+    public static Model Apply(Dent[] dents, Droop droop, Model model) => new(b =>
     {
         model.AddTo(b);
         if (b.IsNear)
             Refinement.Apply(b, point => dents.Any(dent => Vector3.Distance(point, dent.Point) < Reach));
         var vertices = CollectionsMarshal.AsSpan(b.Vertices);
         foreach (ref var vertex in vertices)
+        {
+            var hanging = droop.Shift(vertex.Position);
             Bend(ref vertex, Shift(dents, vertex.Position));
+            vertex.Position += hanging;
+        }
         for (int i = 0; i < b.Indices.Count; i += 3)
             Reface(ref vertices[b.Indices[i]], ref vertices[b.Indices[i + 1]], ref vertices[b.Indices[i + 2]]);
         foreach (ref var lettering in CollectionsMarshal.AsSpan(b.Letterings))
-            lettering = lettering with { Frame = Follow(dents, lettering.Frame) };
+        {
+            var frame = Follow(dents, lettering.Frame);
+            lettering = lettering with { Frame = frame with { Translation = frame.Translation + droop.Shift(frame.Translation) } };
+        }
     });
 
     // It depends on the place alone, so that panels which shared a corner still do.
@@ -84,7 +91,9 @@ readonly record struct Dent(Vector3 Point, Vector3 Inwards, float Hits)
         var (left, right) = (Shift(dents, centre - Unit(along) * HalfPlate), Shift(dents, centre + Unit(along) * HalfPlate));
         var (middle, chord) = (Shift(dents, centre), (left + right) / 2);
         float bulge = Max(0, Vector3.Dot(middle - chord, outwards));
-        along += (right - left) * along.Length() / (2 * HalfPlate);
+        var bent = along + (right - left) * along.Length() / (2 * HalfPlate);
+        // A plate crushed shorter than nothing would turn its letters round.
+        along = Vector3.Dot(bent, along) > along.LengthSquared() / 2 ? bent : along;
         var moved = centre + chord + outwards * (bulge + Proud * middle.Length());
         return frame with { M11 = along.X, M12 = along.Y, M13 = along.Z, Translation = moved };
     }

@@ -46,7 +46,7 @@ static class MainMenu
     }
 
     static Column Logo() => Column(
-        Text("ПОДДУБНЕВО  2", 17, Palette.Paper, isBold: true).Padded(14, 5).At(Anchor.TopLeft)
+        Text(Phrase.Of("menu.badge"), 17, Palette.Paper, isBold: true).Padded(14, 5).At(Anchor.TopLeft)
             .Skinned(new Skin(Palette.Blue, 6) { Border = Palette.Paper, BorderWidth = 2 }),
         Text("Backroads", 96, Palette.Paper, isBold: true).Shadowed(),
         Row(Enumerable.Range(0, 9).Select(RoadDash)).Spaced(16),

@@ -21,8 +21,8 @@ public sealed class EngineSound
     EngineSound(string name, float exhaust, float clatter, float[] cylinders)
     {
         (this.exhaust, this.clatter, this.cylinders) = (exhaust, clatter, cylinders);
-        OnLoad = Synth.Loop($"{name} on load", Seconds, -18, wave => Run(wave, rasp: 0.3f).Drive(2).LowPass(2600));
-        OffLoad = Synth.Loop($"{name} off load", Seconds, -22, wave => Run(wave, rasp: 0.12f).LowPass(1500));
+        OnLoad = Synth.Loop($"{name} on load", Seconds, -23.5f, wave => Run(wave, rasp: 0.3f).Drive(2).LowPass(2600));
+        OffLoad = Synth.Loop($"{name} off load", Seconds, -27.5f, wave => Run(wave, rasp: 0.12f).LowPass(1500));
     }
 
     public static readonly EngineSound FourCylinder = new("four-cylinder", 230, 0.1f, [1, 0.8f, 0.92f, 0.74f]);

@@ -5,18 +5,41 @@ namespace Backroads.World.Sounds;
 /// <summary>Gives the audio manager its sources and clips.</summary>
 public static class Soundscape
 {
+    const int OutdoorLayers = 4;
+    const int CallVoices = 8;
+    const float Earshot = 200;
+
+    /// <summary>The open air is all around, and the leaves and crickets at the sides a little less so.</summary>
+    const float BedSpread = 0.7f;
+    const float LayerSpread = 0.35f;
+
+    /// <summary>The radio plays in the cabin, all round the driver.</summary>
+    const float MusicSpread = 0.5f;
+
     public static Entity Build()
     {
         var entity = new Entity("Sounds");
         SoundSource Shot(SoundClip? clip = null) => entity.Attach(new SoundSource { Clip = clip });
-        SoundSource Music() => entity.Attach(new SoundSource { FadeSeconds = 0.3f });
+        SoundSource Music() => entity.Attach(new SoundSource { FadeSeconds = 0.3f, Spread = MusicSpread });
         SoundSource Background(SoundClip clip) =>
             entity.Attach(new SoundSource { Clip = clip, Loop = true, FadeSeconds = 1 });
         SoundSource Running(SoundClip clip) =>
             entity.Attach(new SoundSource { Clip = clip, Loop = true, FadeSeconds = 0.05f, IsWorldSound = true });
 
-        var outdoors = Background(Ambiences.Day);
-        entity.Attach(new OutdoorAmbience { Source = outdoors, Day = Ambiences.Day, Night = Ambiences.Night });
+        var outdoors = entity.Attach(
+            new SoundSource { Clip = Ambiences.Day.Bed, Loop = true, FadeSeconds = 1, Spread = BedSpread });
+        var layers = Enumerable.Range(0, OutdoorLayers)
+            .Select(_ => entity.Attach(new SoundSource { Loop = true, FadeSeconds = 1, Spread = LayerSpread }));
+        var voices = Enumerable.Range(0, CallVoices)
+            .Select(i => entity.Add(new Entity($"Call {i}")).Attach(new SoundSource { Range = Earshot }));
+        entity.Attach(new OutdoorAmbience
+        {
+            Source = outdoors,
+            Layers = [.. layers],
+            Calls = entity.Attach(new ScatteredCalls { Voices = [.. voices] }),
+            Day = Ambiences.Day,
+            Night = Ambiences.Night,
+        });
 
         return entity.With(new AudioManager
         {

@@ -60,8 +60,16 @@ public static class CarFactory
             car);
         var body = entity.Attach(new ModelView(design.Body(colour)) { ViewDistance = CarFittings.ViewDistance });
         var lamps = entity.Attach(CarLighting.Fit(entity, design));
+        var cracks = entity.Add(new Entity("Cracked windscreen")
+            .With(new ModelView(CrackedGlass.Of(design)) { ViewDistance = CarFittings.ViewDistance, CastsShadow = false }))
+            .Hidden();
         entity.With(
-            new CarDamage { Bodywork = [body, lamps.HeadLenses, lamps.TailLenses, lamps.ReverseLenses] },
+            new CarDamage
+            {
+                Bodywork = [body, lamps.HeadLenses, lamps.TailLenses, lamps.ReverseLenses],
+                CrackedGlass = cracks,
+                LooseBumper = design.FrontBumper?.Region,
+            },
             CarFittings.Wheels(entity, design),
             CarFittings.Dashboard(entity, design),
             CarFittings.Seats(entity, design, outfit),

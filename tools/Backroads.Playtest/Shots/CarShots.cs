@@ -82,7 +82,8 @@ sealed class CarShots : IShotList
         then(game);
     });
 
-    static void FromAhead(HeadlessGame game)
+    /// <summary>Looks at the car from ahead and to its left, near enough to see its face.</summary>
+    public static void FromAhead(HeadlessGame game)
     {
         var car = game.Car.Entity;
         float size = car.Get<CameraMounts>().ChaseDistance;

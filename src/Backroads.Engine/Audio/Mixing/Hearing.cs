@@ -15,7 +15,7 @@ static class Hearing
     {
         if (source.IsWorldSound && Time.Scale == 0)
             return Vector2.Zero;
-        var gain = source.Range > 0 ? Placed(source, listener) : Vector2.One;
+        var gain = source.Range > 0 ? Placed(source, listener) : Panned(source.Pan);
         gain *= source.Volume;
         // One sample that is not a number would silence the whole mix for good.
         return float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero;
@@ -29,7 +29,9 @@ static class Hearing
         float distance = offset.Length();
         float near = source.Range * NearShare;
         float loudness = near / Max(distance, near) * Smooth(source.Range, source.Range / 2, distance);
-        float pan = WidestPan * offset.X / Max(distance, CentredWithin);
-        return V(Sqrt(1 - pan), Sqrt(1 + pan)) * loudness;
+        return Panned(WidestPan * offset.X / Max(distance, CentredWithin)) * loudness;
     }
+
+    /// <summary>The same power whatever the side, and both ears at full volume in the middle.</summary>
+    static Vector2 Panned(float pan) => V(Sqrt(1 - pan), Sqrt(1 + pan));
 }

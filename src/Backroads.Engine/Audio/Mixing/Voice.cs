@@ -7,9 +7,19 @@ sealed class Voice(SoundSource source, Task<short[]> render, Vector2 startGain)
     const float Glide = 1 / (0.015f * SoundClip.SampleRate);
     const float Inaudible = 1e-5f;
 
+    /// <summary>
+    /// How far behind the spread half runs, 17 ms: long enough to sound apart, too short to be heard as an echo. It is a
+    /// whole number of samples, since reading between two would dull it.
+    /// </summary>
+    const int SpreadDelay = 750;
+
     readonly int take = source.Take;
     readonly bool loops = source.Loop;
     readonly float fadeStep = 1 / (Max(source.FadeSeconds, ShortestFade) * SoundClip.SampleRate);
+    readonly float spread = Clamp01(source.Spread);
+
+    // Sum and difference of the clip and its delayed self: wide in stereo, and the plain clip again in mono.
+    readonly float spreadLevel = 1 / Sqrt(1 + Square(Clamp01(source.Spread)));
 
     // A one-shot begins from silence by itself, and fading it in would blunt its attack.
     float fade = source.Loop || source.FadeSeconds > 0 ? 0 : 1;
@@ -52,17 +62,34 @@ sealed class Voice(SoundSource source, Task<short[]> render, Vector2 startGain)
             gain += (wantedGain - gain) * Glide;
             pitch += (wantedPitch - pitch) * Glide;
             fade = MoveTowards(fade, isReleased ? 0 : 1, fadeStep);
-            frames[i] += gain * (Read(samples) * fade);
+            float sample = Read(samples, position) * fade;
+            if (spread > 0)
+            {
+                float behind = Read(samples, position - SpreadDelay) * fade * spread;
+                frames[i] += gain * V(sample + behind, sample - behind) * spreadLevel;
+            }
+            else
+            {
+                frames[i] += gain * sample;
+            }
             Advance(samples.Length);
         }
     }
 
-    float Read(short[] samples)
+    float Read(short[] samples, double at)
     {
-        int index = (int)position;
+        if (at < 0)
+        {
+            if (!loops)
+                return 0;
+            at += samples.Length;
+        }
+        int index = (int)at;
         int next = index + 1 == samples.Length ? 0 : index + 1;
-        return float.Lerp(samples[index], samples[next], (float)(position - index)) / short.MaxValue;
+        return float.Lerp(samples[index], samples[next], (float)(at - index)) / short.MaxValue;
     }
+
+    static float Square(float x) => x * x;
 
     void Advance(int length)
     {

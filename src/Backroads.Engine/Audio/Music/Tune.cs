@@ -8,7 +8,7 @@ public sealed record Tune(string Name, float BeatsPerMinute, int BeatsPerBar, in
     /// <summary>Seconds left after the last bar for the last notes to ring.</summary>
     public float Tail { get; init; } = 2;
 
-    public float Decibels { get; init; } = -14;
+    public float Decibels { get; init; } = -17;
 
     public float Reverb { get; init; } = 0.35f;
 

@@ -49,6 +49,9 @@ public abstract class CarDesign
 
     public required Vector3 FrontPlate { get; init; }
 
+    /// <summary>The front bumper, which a hard knock can tear loose at one end.</summary>
+    public BumperShape? FrontBumper { get; init; }
+
     public required Vector3 RearPlate { get; init; }
 
     public float Nose => Sections[0].Z;

@@ -5,6 +5,8 @@ namespace Backroads.World.Models.Cars;
 /// <summary>A wedge of a three-door hatchback with oblong lamps and black plastic all round.</summary>
 sealed class Chisel : CarDesign
 {
+    static readonly BumperShape Front = new(V(0, 0.42f, -2.03f), V(1.7f, 0.2f), 0.42f);
+
     [SetsRequiredMembers]
     public Chisel()
     {
@@ -24,6 +26,7 @@ sealed class Chisel : CarDesign
         HeadLamps = [new(V(0.5f, 0.605f, -1.975f), 0.3f, 0.12f)];
         TailLamp = new(V(0.52f, 0.7f, 1.88f), 0.26f, 0.14f);
         ReverseLamp = new(V(0.335f, 0.7f, 1.88f), 0.1f, 0.14f);
+        FrontBumper = Front;
         (FrontPlate, RearPlate) = (V(0, 0.42f, -2.1f), V(0, 0.7f, 1.905f));
     }
 
@@ -31,7 +34,7 @@ sealed class Chisel : CarDesign
     {
         if (b.Detail == DetailLevel.Far)
             return;
-        b.Bumper(V(0, 0.42f, -2.03f), V(1.7f, 0.2f), 0.42f, Plastic);
+        b.Bumper(Front, Plastic);
         b.Bumper(V(0, 0.47f, 1.94f), V(1.7f, 0.22f), 0.34f, Plastic);
         b.Box(V(0, 0.605f, -1.98f), V(1.5f, 0.15f, 0.02f), Plastic);
         b.Box(V(0, 0.7f, 1.88f), V(1.54f, 0.18f, 0.03f), Plastic);

@@ -43,6 +43,9 @@ static class Coachwork
         b.Box(centre with { X = -centre.X }, size, paint);
     }
 
+    public static void Bumper(this MeshBuilder b, BumperShape shape, Paint paint) =>
+        b.Bumper(shape.Centre, shape.Size, shape.Wrap, paint);
+
     /// <summary>A bumper across the nose or the tail, whose ends sweep back round the corners.</summary>
     public static void Bumper(this MeshBuilder b, Vector3 centre, Vector2 size, float wrap, Paint paint)
     {

@@ -5,6 +5,8 @@ namespace Backroads.World.Models.Cars;
 /// <summary>A tall off-roader with a bull bar, a roof rack and a spare wheel on its back door.</summary>
 sealed class Goat : CarDesign
 {
+    static readonly BumperShape Front = new(V(0, 0.58f, -1.95f), V(1.72f, 0.15f), 0.2f);
+
     [SetsRequiredMembers]
     public Goat()
     {
@@ -24,6 +26,7 @@ sealed class Goat : CarDesign
         HeadLamps = [new(V(0.56f, 0.93f, -1.85f), 0.2f)];
         TailLamp = new(V(0.72f, 0.86f, 1.94f), 0.12f, 0.2f);
         ReverseLamp = new(V(0.72f, 0.71f, 1.94f), 0.12f, 0.07f);
+        FrontBumper = Front;
         (FrontPlate, RearPlate) = (V(0, 0.58f, -2.02f), V(-0.4f, 0.56f, 2.08f));
     }
 
@@ -33,7 +36,7 @@ sealed class Goat : CarDesign
             CarModels.AddWheel(b, this);
         if (b.Detail == DetailLevel.Far)
             return;
-        b.Bumper(V(0, 0.58f, -1.95f), V(1.72f, 0.15f), 0.2f, Plastic);
+        b.Bumper(Front, Plastic);
         b.Bumper(V(0, 0.56f, 2.01f), V(1.74f, 0.14f), 0.2f, Plastic);
         b.ArchFlares(this, -Wheelbase / 2, 0.07f, Plastic);
         b.ArchFlares(this, Wheelbase / 2, 0.07f, Plastic);

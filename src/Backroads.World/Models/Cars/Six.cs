@@ -5,6 +5,8 @@ namespace Backroads.World.Models.Cars;
 /// <summary>A boxy four-door saloon with four round lamps and plenty of chrome.</summary>
 sealed class Six : CarDesign
 {
+    static readonly BumperShape Front = new(V(0, 0.43f, -1.98f), V(1.68f, 0.09f), 0.25f);
+
     [SetsRequiredMembers]
     public Six()
     {
@@ -23,6 +25,7 @@ sealed class Six : CarDesign
         HeadLamps = [new(V(0.43f, 0.66f, -1.945f), 0.145f), new(V(0.61f, 0.66f, -1.945f), 0.145f)];
         TailLamp = new(V(0.5f, 0.66f, 2.15f), 0.24f, 0.12f);
         ReverseLamp = new(V(0.335f, 0.66f, 2.15f), 0.08f, 0.12f);
+        FrontBumper = Front;
         (FrontPlate, RearPlate) = (V(0, 0.4f, -2.05f), V(0, 0.66f, 2.16f));
     }
 
@@ -31,7 +34,7 @@ sealed class Six : CarDesign
         b.Box(V(0, 0.66f, -1.925f), V(1.43f, 0.21f, 0.03f), Palette.Black);
         if (b.Detail == DetailLevel.Far)
             return;
-        b.Bumper(V(0, 0.43f, -1.98f), V(1.68f, 0.09f), 0.25f, Palette.Chrome);
+        b.Bumper(Front, Palette.Chrome);
         b.Bumper(V(0, 0.44f, 2.2f), V(1.68f, 0.09f), 0.3f, Palette.Chrome);
         b.Moulding(this, -1.85f, 2.08f, 0.72f, V(0.016f, 0.022f), Palette.Chrome);
         if (!b.IsNear)

@@ -5,6 +5,8 @@ namespace Backroads.World.Models.Cars;
 /// <summary>A rounded five-door hatchback on alloy wheels, with a wing on its tail.</summary>
 sealed class Twelve : CarDesign
 {
+    static readonly BumperShape Front = new(V(0, 0.37f, -2.11f), V(1.62f, 0.28f), 0.3f);
+
     [SetsRequiredMembers]
     public Twelve()
     {
@@ -25,6 +27,7 @@ sealed class Twelve : CarDesign
         HeadLamps = [new(V(0.45f, 0.585f, -2.065f), 0.34f, 0.1f)];
         TailLamp = new(V(0.44f, 0.76f, 2.03f), 0.5f, 0.11f);
         ReverseLamp = new(V(0.095f, 0.76f, 2.03f), 0.18f, 0.11f);
+        FrontBumper = Front;
         (FrontPlate, RearPlate) = (V(0, 0.42f, -2.18f), V(0, 0.5f, 2.145f));
     }
 
@@ -34,7 +37,7 @@ sealed class Twelve : CarDesign
         if (b.Detail == DetailLevel.Far)
             return;
         b.MirroredBox(V(0.52f, 1.06f, 1.88f), V(0.04f, 0.17f, 0.13f), Plastic);
-        b.Bumper(V(0, 0.37f, -2.11f), V(1.62f, 0.28f), 0.3f, paint);
+        b.Bumper(Front, paint);
         b.Bumper(V(0, 0.46f, 2.07f), V(1.66f, 0.3f), 0.3f, paint);
         b.Moulding(this, -0.86f, 0.86f, 0.25f, V(0.03f, 0.09f), paint * 0.8f);
         if (!b.IsNear)

@@ -14,6 +14,13 @@ public sealed class MixingDeskTests : IDisposable
             samples[i] = Amplitude * Cos(Tau * Hertz * i / SoundClip.SampleRate);
     });
 
+    static readonly SoundClip Hiss = new("hiss", 1, samples =>
+    {
+        var dice = new Dice(3);
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = Amplitude * dice.Range(-1, 1);
+    });
+
     readonly HeadlessGame game = HeadlessGame.Empty();
     readonly List<Vector2> heard = [];
     MixingDesk desk = new(work => Task.FromResult(work()));
@@ -68,6 +75,22 @@ public sealed class MixingDeskTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-0.8f, 0, 0.5f)]
+    [InlineData(0, 0.7f, 0.7f)]
+    public void A_sound_without_a_place_is_panned_and_spread(float pan, float spread, float sideToMiddle)
+    {
+        var source = new SoundSource { Loop = true, Pan = pan, Spread = spread };
+        game.Scene.Root.Add(new Entity("Speaker").With(source));
+        source.Play(Hiss);
+        Listen(0.3f);
+        var second = Listen(1);
+        float Rms(Func<Vector2, float> part) => Sqrt(second.Average(frame => part(frame) * part(frame)));
+        Assert.Equal((1 - pan) / (1 + pan), Square(Rms(frame => frame.X) / Rms(frame => frame.Y)), 0.05f);
+        Assert.Equal(sideToMiddle, Rms(frame => frame.X - frame.Y) / Rms(frame => frame.X + frame.Y), 0.05f);
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(false, Amplitude)]
     public void Only_world_sounds_fall_silent_at_time_scale_zero(bool isWorldSound, float expected)
@@ -118,6 +141,8 @@ public sealed class MixingDeskTests : IDisposable
         Assert.Equal(Vector2.Zero, Settled());
         Assert.Single(game.Host.Errors);
     }
+
+    static float Square(float x) => x * x;
 
     static Vector2 Peak(Vector2[] frames) => frames.Select(Vector2.Abs).Aggregate(Vector2.Max);
 

@@ -8,7 +8,12 @@ public sealed class AudioManagerTests : IDisposable
 
     static AudioManager Audio => AudioManager.Instance;
 
-    static SoundSource[] Playing => [.. SoundSource.Active.Where(source => source.IsPlaying)];
+    /// <summary>The manager's own sources that play: the outdoor layers and calls only follow its background.</summary>
+    SoundSource[] Playing => [.. SoundSource.Active.Where(source => source.IsPlaying && !Followers.Contains(source))];
+
+    SoundSource[] Followers => Outdoors is { } outdoors ? [.. outdoors.Layers, .. outdoors.Calls.Voices] : [];
+
+    OutdoorAmbience? Outdoors => game.Scene.Root.FindInChildren<OutdoorAmbience>();
 
     public void Dispose() => game.Dispose();
 
@@ -57,20 +62,49 @@ public sealed class AudioManagerTests : IDisposable
         Start();
         SkyClock.Instance.Hour = 22;
         game.Frame();
-        Assert.Equal(Ambiences.Night, Assert.Single(Playing).Clip);
+        Assert.Equal(Ambiences.Night.Bed, Assert.Single(Playing).Clip);
+        Assert.Equal(Ambiences.Night.Layers.Select(layer => layer.Clip), HeardLayers());
 
         game.Tap(Key.X);
         SkyClock.Instance.Hour = 7;
         game.Frame();
         Assert.Empty(Playing);
+        Assert.DoesNotContain(Followers, source => source.IsPlaying);
 
         Audio.MainBackgroundSound(true);
-        Assert.Equal(Ambiences.Day, Assert.Single(Playing).Clip);
+        game.Frame();
+        Assert.Equal(Ambiences.Day.Bed, Assert.Single(Playing).Clip);
+        Assert.Equal(Ambiences.Day.Layers.Select(layer => layer.Clip), HeardLayers());
     }
+
+    [Fact]
+    public void Outdoors_birds_call_from_all_round_and_no_two_calls_are_alike()
+    {
+        Start();
+        List<(Vector3 From, float Pitch)> calls = [];
+        foreach (var voice in Outdoors!.Calls.Voices)
+        {
+            int take = voice.Take;
+            game.FramePlayed += () =>
+            {
+                if (voice.Take != take && voice.IsPlaying)
+                    calls.Add((voice.Entity.Position - Viewpoint.Current!.Entity.Position, voice.Pitch));
+                take = voice.Take;
+            };
+        }
+        game.Wait(120);
+        Assert.InRange(calls.Count, 10, 200);
+        Assert.Contains(calls, call => call.From.X < -10);
+        Assert.Contains(calls, call => call.From.X > 10);
+        Assert.Equal(calls.Count, calls.Select(call => call.Pitch).Distinct().Count());
+    }
+
+    SoundClip?[] HeardLayers() => [.. Outdoors!.Layers.Where(layer => layer.IsPlaying).Select(layer => layer.Clip)];
 
     void Start()
     {
         game.Scene.Root.Add(new Entity("Sky").With(new SkyClock()));
+        game.Scene.Root.Add(new Entity("Ears").With(new Viewpoint()));
         game.Scene.Root.Add(Soundscape.Build());
         game.Frame();
     }

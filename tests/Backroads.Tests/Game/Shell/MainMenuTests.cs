@@ -38,6 +38,8 @@ public sealed class MainMenuTests
                 Assert.Equal(expected, (flag.Picture!, SavedData.CurrentLanguage));
                 Assert.True(first.Shows(WordIDs.startGame.Text()));
                 Assert.Empty(first.TextFaults());
+                bool isRussian = expected.Item1 == Flags.Russian;
+                Assert.Equal(isRussian, first.VisibleTexts().Any(text => text.Any(letter => letter is >= 'А' and <= 'я')));
             }
             first.Click("Previous language");
         }

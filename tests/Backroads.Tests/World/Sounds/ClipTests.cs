@@ -15,8 +15,11 @@ public sealed class ClipTests
             SoundClip clip => [clip],
             SoundClip[] clips => clips,
             EngineSound engine => [engine.OnLoad, engine.OffLoad],
+            Ambience ambience =>
+                [ambience.Bed, .. ambience.Layers.Select(layer => layer.Clip), .. ambience.Calls.SelectMany(call => call.Clips)],
             _ => [],
         })
+        .Distinct()
         .ToDictionary(clip => clip.Name);
 
     public static TheoryData<string> Names => [.. Clips.Keys];

@@ -26,6 +26,21 @@ public sealed class DamageTests
         Assert.Equal(least > 0, game.Car.Node.Get<CarDamage>().IsDented);
     }
 
+    [Theory]
+    [InlineData(25, false)]
+    [InlineData(60, true)]
+    public void AHardKnockCracksTheWindscreenAndTearsTheBumperLooseUntilTheRepair(float kmh, bool isBroken)
+    {
+        using var game = Drives.InCar(Start);
+        var damage = game.Car.Node.Get<CarDamage>();
+
+        HitWall(game, kmh);
+        Assert.Equal((isBroken, isBroken), (damage.CrackedGlass!.IsShown, damage.IsBumperHanging));
+
+        game.Car.Repair();
+        Assert.Equal((false, false), (damage.CrackedGlass.IsShown, damage.IsBumperHanging));
+    }
+
     [Fact]
     public void ACleanLandingIsFree()
     {

@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Backroads.Playtest.Listening;
+
+/// <summary>Renders what the mixer plays during scripted play to WAV files, and measures it.</summary>
+sealed class ListenCommand : Command
+{
+    const float Day = 10;
+    const float Night = 23;
+
+    readonly Argument<string> folder = new("DIR");
+    readonly Option<float> minutes = new("--minutes")
+    {
+        Description = "How long to stand still and listen to the ambience, by day and by night.",
+        DefaultValueFactory = _ => 10,
+    };
+
+    public ListenCommand() : base("listen", "Plays a walk and a drive by day and by night, and an ambience, to WAV.")
+    {
+        Add(folder);
+        Add(minutes);
+        SetAction(Run);
+    }
+
+    void Run(ParseResult given)
+    {
+        string directory = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+        float seconds = given.GetValue(minutes) * 60;
+        foreach (var (name, hour) in new[] { ("day", Day), ("night", Night) })
+        {
+            var outing = new Outing(hour);
+            using (var game = outing.Open())
+            using (var recording = new Recording(game))
+                outing.Play(game, recording);
+            Report(directory, $"{name}-on-foot", outing.OnFoot);
+            Report(directory, $"{name}-in-car", outing.InCar);
+            using (var game = new Outing(hour).Open())
+            using (var recording = new Recording(game))
+            {
+                game.Wait(seconds);
+                var ambience = recording.Between(0, recording.Seconds);
+                Report(directory, $"{name}-ambience", ambience);
+                Console.WriteLine($"{"",-16} {Repeats.Find(ambience)}");
+            }
+        }
+    }
+
+    static void Report(string directory, string name, Vector2[] frames)
+    {
+        WaveFile.Write(Path.Combine(directory, name + ".wav"), frames);
+        Console.WriteLine($"{name,-16} {Loudness.Of(frames)}   {frames.Length / 44100.0,5:0.0} s");
+    }
+}
