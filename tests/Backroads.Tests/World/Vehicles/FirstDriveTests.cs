@@ -1,3 +1,5 @@
+using Backroads.Kits.Fracture;
+
 namespace Backroads.Tests.World.Vehicles;
 
 /// <summary>The drives of a newcomer's first hour, by a driver held to a person's limits, in every car.</summary>
@@ -25,6 +27,24 @@ public sealed class FirstDriveTests
         Assert.All(legs, leg => Assert.True(leg.HasArrived && leg.Hits.Count == 0, $"{route}, {carName}: {leg}"));
     }
 
+    [Theory]
+    [InlineData(15)]
+    [InlineData(35)]
+    public void ACarThatStraysOffTheStreetSmashesTheBenchByAGateAndIsNotHurt(float kmh)
+    {
+        var bench = PoddubnevoPlan.MihalychHouse.Bench;
+        var from = V(14, 0, 2.4f);
+        using var game = Drives.InCar(bench.ToWorld(new Pose(from, YawOf(-from))));
+        var stats = game.Car.Node.Get<CarStats>();
+        var smashed = game.Scene.Root.FindAllInChildren<Prefractured>().Single(IsAt(bench));
+        game.FrameBeginning += () => game.SetKey(Key.W, game.Car.speed < kmh && !smashed.IsBroken);
+        game.WaitUntil(() => smashed.IsBroken);
+        game.Hold(Key.S, 2);
+
+        Assert.Equal((4, stats.maxHealth), (game.Car.WheelsDown, stats.carHealth));
+        Assert.InRange(game.Car.Entity.Up.Y, 0.95f, 1);
+    }
+
     [Fact]
     public void ACarCaughtOnAGardenBenchIsFreedByOnePress()
     {
@@ -44,6 +64,9 @@ public sealed class FirstDriveTests
         Assert.InRange(game.Car.speed, 5, 40);
         Assert.Equal(CarKinds.Six.Health, game.Car.Node.Get<CarStats>().carHealth);
     }
+
+    static Func<Prefractured, bool> IsAt(Pose pose) =>
+        breakable => Vector2.Distance(breakable.Entity.Position.XZ(), pose.Position.XZ()) < 0.1f;
 
     /// <summary>From the gate where Ivanych gave the keys, to Mihalych's, and on with him to the clinic.</summary>
     static DriveLog[] Lift(HeadlessGame game)
