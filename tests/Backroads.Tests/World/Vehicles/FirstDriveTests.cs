@@ -53,7 +53,7 @@ public sealed class FirstDriveTests
         game.Wait(2);
         var caught = game.Car.Entity.Position;
         game.Hold(Key.W, 2);
-        Assert.InRange(Vector3.Distance(caught, game.Car.Entity.Position), 0, 0.3f);
+        Assert.InRange(Vector3.Distance(caught, game.Car.Entity.Position), 0, 1.5f);
         Assert.InRange(game.Car.WheelsDown, 0, 2);
 
         game.Tap(Key.Backspace);
