@@ -12,6 +12,17 @@ sealed class BenchShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
+        Shot.OfPlay("lift-picked-up", null, game =>
+        {
+            game.PickUpMihalych();
+            game.Wait(1);
+        }),
+        Shot.OfPlay("lift-way-on-map", null, game =>
+        {
+            game.PickUpMihalych();
+            game.Wait(1);
+            game.Tap(Key.M);
+        }),
         Shot.OfPlay("bench-caught", () => Saves.CarAt(Bot.AstrideBench(Home)), game =>
         {
             game.GetInCar();

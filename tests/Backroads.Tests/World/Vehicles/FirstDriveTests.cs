@@ -1,4 +1,5 @@
 using Backroads.Kits.Fracture;
+using Backroads.World.Screens;
 
 namespace Backroads.Tests.World.Vehicles;
 
@@ -65,6 +66,15 @@ public sealed class FirstDriveTests
         Assert.Equal(CarKinds.Six.Health, game.Car.Node.Get<CarStats>().carHealth);
     }
 
+    /// <summary>The maps show one way, from the car to the goal.</summary>
+    static void AssertGuided(HeadlessGame game)
+    {
+        game.Wait(0.1f);
+        var way = game.Scene.Screen.FindInChildren<WayToGoal>(includeHidden: true)!.Way.Points;
+        Assert.InRange(Vector2.Distance(way[0], game.Car.Entity.Position.XZ()), 0, 2);
+        Assert.Equal(game.Goal.XZ(), way[^1]);
+    }
+
     static Func<Prefractured, bool> IsAt(Pose pose) =>
         breakable => Vector2.Distance(breakable.Entity.Position.XZ(), pose.Position.XZ()) < 0.1f;
 
@@ -75,6 +85,7 @@ public sealed class FirstDriveTests
         game.GetInCar();
         var toMihalych = game.DriveAsNewcomer(game.Goal);
         game.WaitUntil(() => game.Story.Mihalych.IsWithin(game.Car.Entity), within: 3);
+        AssertGuided(game);
         var toClinic = game.DriveAsNewcomer(game.Goal);
         game.WaitUntil(() => SavedData.QuestProgressCount == 2, within: 3);
         return [toMihalych, toClinic];
