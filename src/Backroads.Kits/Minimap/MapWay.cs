@@ -17,6 +17,9 @@ public sealed class MapWay
     /// <summary>Map points of the way. Empty when there is no way to show.</summary>
     public IReadOnlyList<Vector2> Points => points;
 
+    /// <summary>Where the line starts: where the traveller was last followed.</summary>
+    public Vector2 From => traveller;
+
     /// <summary>How far the traveller is from the part of the way still ahead, in metres.</summary>
     public float Gap => next < points.Count ? Vector2.Distance(traveller, points[next]) : float.PositiveInfinity;
 

@@ -18,6 +18,9 @@ public sealed class DriveLog
     /// <summary>How long it had a wheel off the road, away from the ends of the way.</summary>
     public float SecondsOffRoad { get; set; }
 
+    /// <summary>How often a steering key went down.</summary>
+    public int SteeringPresses { get; set; }
+
     public bool HasArrived { get; set; }
 
     public float Seconds { get; set; }
@@ -26,7 +29,7 @@ public sealed class DriveLog
         $"{(HasArrived ? "arrived" : "did not arrive")} in {Seconds:0} s, {Hits.Count} hits "
         + $"[{string.Join("; ", Hits.Select(hit => $"{Place(hit.Where)} at {hit.Kmh:0} km/h"))}], "
         + $"{Stalls.Count} stalls [{string.Join("; ", Stalls.Select(Place))}], {Uprightings} uprightings, "
-        + $"strayed {Wandering:0.0} m, {SecondsOffRoad:0.0} s off the road";
+        + $"strayed {Wandering:0.0} m, {SecondsOffRoad:0.0} s off the road, {SteeringPresses} presses of A or D";
 
     static string Place(Vector2 point) => $"{point.X:0} {point.Y:0}";
 }

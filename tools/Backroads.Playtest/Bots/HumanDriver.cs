@@ -41,6 +41,7 @@ sealed partial class HumanDriver(HeadlessGame game)
     Glimpse seen;
     float previousYaw;
     float along;
+    float steered;
 
     /// <summary>Drives along a way to its end, and stops there, or gives up after so many seconds.</summary>
     /// <param name="kmhAt">The speed that a newcomer keeps to at a point of the map.</param>
@@ -103,6 +104,9 @@ sealed partial class HumanDriver(HeadlessGame game)
 
     void Work(CarControls controls)
     {
+        if (controls.Steer != 0 && controls.Steer != steered)
+            log.SteeringPresses++;
+        steered = controls.Steer;
         game.SetKey(Key.W, controls.Pedal > 0);
         game.SetKey(Key.S, controls.Pedal < 0);
         game.SetKey(Key.D, controls.Steer > 0);

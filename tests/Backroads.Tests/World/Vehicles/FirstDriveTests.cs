@@ -1,4 +1,5 @@
 using Backroads.Kits.Fracture;
+using Backroads.World.Map.Routes;
 using Backroads.World.Screens;
 
 namespace Backroads.Tests.World.Vehicles;
@@ -70,9 +71,10 @@ public sealed class FirstDriveTests
     static void AssertGuided(HeadlessGame game)
     {
         game.Wait(0.1f);
-        var way = game.Scene.Screen.FindInChildren<WayToGoal>(includeHidden: true)!.Way.Points;
-        Assert.InRange(Vector2.Distance(way[0], game.Car.Entity.Position.XZ()), 0, 2);
-        Assert.Equal(game.Goal.XZ(), way[^1]);
+        var way = game.Scene.Screen.FindInChildren<WayToGoal>(includeHidden: true)!.Way;
+        Assert.Equal(game.Car.Entity.Position.XZ(), way.From);
+        Assert.InRange(way.Gap, 0, Itinerary.Spacing * 1.5f);
+        Assert.Equal(game.Goal.XZ(), way.Points[^1]);
     }
 
     static Func<Prefractured, bool> IsAt(Pose pose) =>
