@@ -3,13 +3,14 @@ namespace Backroads.Kits.Vehicles;
 // Setting the car back on its wheels, off whatever it had climbed.
 public sealed partial class CarController
 {
-    /// <summary>A spot where the ground under the car's corners differs by more than this has something on it.</summary>
+    /// <summary>Where the ground under the car's corners differs by more than this, something stands there.</summary>
     const float Unevenness = 0.3f;
     const float RayHeight = 4;
     const float RayLength = 8;
     const float Clearance = 0.2f;
     const float BumperReach = 0.9f;
     const float FallbackLift = 3;
+    const Layer Solids = Layer.All & ~Layer.Passable;
 
     /// <summary>Where the car's sides are felt for fences and posts, and how thick a feeler is.</summary>
     const float FeelerHeight = 0.55f;
@@ -41,7 +42,7 @@ public sealed partial class CarController
         PlaceAt(new Pose(pose.Position + Up * FallbackLift, pose.Yaw));
     }
 
-    /// <summary>The height of the ground under the whole car there, or null if anything but level ground is there.</summary>
+    /// <summary>The height of the ground under the whole car there, or null if it is not clear and level.</summary>
     float? GroundUnder(Pose pose)
     {
         var (halfWidth, halfLength) = (Axles.Track / 2 + Clearance, Axles.Wheelbase / 2 + BumperReach);
@@ -52,7 +53,7 @@ public sealed partial class CarController
             for (int z = -1; z <= 1; z++)
             {
                 var top = pose.ToWorld(V(x * halfWidth, RayHeight, z * halfLength));
-                if (!Scene.Current.Physics.Raycast(top, -Up, RayLength, out var hit, Layer.All & ~Layer.Passable, Body))
+                if (!Scene.Current.Physics.Raycast(top, -Up, RayLength, out var hit, Solids, Body))
                     return null;
                 (lowest, highest) = (Min(lowest, hit.Point.Y), Max(highest, hit.Point.Y));
             }
@@ -77,6 +78,6 @@ public sealed partial class CarController
     }
 
     bool Feels(Vector3 from, Vector3 way) =>
-        Scene.Current.Physics.SweepSphere(from, FeelerRadius, way, way.Length(), out _, Layer.All & ~Layer.Passable, Body)
-        || Scene.Current.Physics.SweepSphere(from + way, FeelerRadius, -way, way.Length(), out _, Layer.All & ~Layer.Passable, Body);
+        Scene.Current.Physics.SweepSphere(from, FeelerRadius, way, way.Length(), out _, Solids, Body)
+        || Scene.Current.Physics.SweepSphere(from + way, FeelerRadius, -way, way.Length(), out _, Solids, Body);
 }

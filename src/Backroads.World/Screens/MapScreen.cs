@@ -31,7 +31,9 @@ sealed class MapScreen : Widget
             .Padded(Theme.Margin);
         var full = Full(chart, close, Secondary(Phrase.Of("map.back"), Key.M).Bind(toggle.ShowHideMap));
         this.Holding(small, full.Hidden()).With(
-            new MapSizes { Small = small, Full = full }, toggle, new WayToGoal { Way = chart.Way!, Traveller = traveller });
+            new MapSizes { Small = small, Full = full },
+            toggle,
+            new WayToGoal { Way = chart.Way!, Traveller = traveller });
     }
 
     public Button MapButton { get; }

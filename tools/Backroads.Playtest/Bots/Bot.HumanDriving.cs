@@ -19,7 +19,8 @@ public static partial class Bot
             var here = game.Car.Entity.Position;
             var road = RouteFinder.Find(here, goal).Points;
             var way = new Route([here.XZ(), .. road.Select(point => point.XZ()), goal.XZ()]);
-            float longest = 30 + Patience * way.Length / (NewcomerKmh(RoadKind.Dirt) / CarController.KmhPerMetreASecond);
+            float slowest = NewcomerKmh(RoadKind.Dirt) / CarController.KmhPerMetreASecond;
+            float longest = 30 + Patience * way.Length / slowest;
             var log = new HumanDriver(game).Drive(way, NewcomerArrival, NewcomerKmhAt, longest);
             game.Wait(0.1f);
             return log;

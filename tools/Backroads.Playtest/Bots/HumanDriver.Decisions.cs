@@ -73,7 +73,7 @@ sealed partial class HumanDriver
         backingSteer = angle > 0 ? -1 : 1;
     }
 
-    /// <summary>Pushing against something, it backs off; stuck in the same place again, it sets the car upright.</summary>
+    /// <summary>Pushing against something, it backs off; stuck there again, it sets the car upright.</summary>
     void WatchForStall(float pedal, float angle)
     {
         bool isPushing = pedal > 0 && Abs(car.ForwardSpeed) < StallSpeed && car.canControl;

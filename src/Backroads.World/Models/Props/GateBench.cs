@@ -20,8 +20,8 @@ public static class GateBench
     ];
 
     /// <summary>Standing on the ground at the pose, facing the street.</summary>
-    public static Entity At(Pose pose) =>
-        Breakables.Wooden(pose with { Position = Terrain.At(pose.Position.XZ()) }, YardProps.Bench, V(Length, 0.92f, 0.46f), Parts);
+    public static Entity At(Pose pose) => Breakables.Wooden(
+        pose with { Position = Terrain.At(pose.Position.XZ()) }, YardProps.Bench, V(Length, 0.92f, 0.46f), Parts);
 
     static Model Piece(Vector3 size, Paint paint) => new(b =>
     {

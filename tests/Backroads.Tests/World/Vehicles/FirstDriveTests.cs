@@ -24,7 +24,8 @@ public sealed class FirstDriveTests
             _ => Drives.InCar(village, carName),
         };
 
-        var legs = route == "lift" ? Lift(game) : [game.DriveAsNewcomer((route == "to the city" ? city : village).Position)];
+        var end = route == "to the city" ? city : village;
+        var legs = route == "lift" ? Lift(game) : [game.DriveAsNewcomer(end.Position)];
 
         Assert.All(legs, leg => Assert.True(leg.HasArrived && leg.Hits.Count == 0, $"{route}, {carName}: {leg}"));
     }

@@ -2,11 +2,16 @@ using Backroads.Kits.Fracture;
 
 namespace Backroads.Playtest.Shots;
 
-/// <summary>A car that strayed off the village street by a gate: caught on the bench there, set down beside it, and
-/// what is left of the bench after a car meets it at speed.</summary>
-sealed class BenchShots : IShotList
+/// <summary>
+/// A newcomer's first drive: the way to the clinic on both maps once Mihalych is in, and a car that strayed off the
+/// village street by a gate, caught on the bench there, set down beside it, and the bench smashed at speed.
+/// </summary>
+sealed class FirstDriveShots : IShotList
 {
     const float SmashingKmh = 25;
+
+    /// <summary>Where the car comes from, in the bench's frame: along the street and a little out from the fence.</summary>
+    static readonly Vector3 Approach = V(14, 0, 2.4f);
 
     static Homestead Home => PoddubnevoPlan.MihalychHouse;
 
@@ -35,7 +40,7 @@ sealed class BenchShots : IShotList
             game.Tap(Key.Backspace);
             game.Wait(2);
         }),
-        Shot.OfPlay("bench-smashed", () => Saves.CarAt(Home.Bench.ToWorld(new Pose(V(14, 0, 2.4f), YawOf(V(-14, 0, -2.4f))))),
+        Shot.OfPlay("bench-smashed", () => Saves.CarAt(Home.Bench.ToWorld(new Pose(Approach, YawOf(-Approach)))),
             game =>
             {
                 game.GetInCar();
