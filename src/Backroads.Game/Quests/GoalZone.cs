@@ -1,7 +1,7 @@
 namespace Backroads.Game.Quests;
 
 /// <summary>A place to reach. It tells the quest that waits for it once, and again only after it was hidden.</summary>
-public sealed class GoalZone : Component
+public sealed class GoalZone : Listed<GoalZone>
 {
     /// <summary>A car that is faster is only passing by.</summary>
     const float FastestStopKmh = 12;
@@ -17,7 +17,11 @@ public sealed class GoalZone : Component
     /// <summary>Something else that must hold, say that a companion has arrived too.</summary>
     public Func<bool>? IsOpen { get; init; }
 
-    protected override void OnShow() => Marks.Show();
+    protected override void OnShow()
+    {
+        base.OnShow();
+        Marks.Show();
+    }
 
     protected override void OnZoneStay(Entity other)
     {

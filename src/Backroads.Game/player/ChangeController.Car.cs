@@ -5,7 +5,6 @@ public sealed partial class ChangeController
 {
     const float FastestExitKmh = 3;
     const float ResetInterval = 4;
-    const float ResetLift = 3;
 
     float timeBeforeResetCar;
 
@@ -75,13 +74,13 @@ public sealed partial class ChangeController
 
     public void OnOffCarRigidbody(bool isPlayerInCar) => carRb?.IsKinematic = !isPlayerInCar;
 
-    /// <summary>Puts an overturned car back on its wheels.</summary>
+    /// <summary>Puts an overturned or stranded car back on its wheels, on the ground.</summary>
     public void ResetCar()
     {
-        if (timeBeforeResetCar < ResetInterval || currentCar?.Entity is not { } car)
+        if (timeBeforeResetCar < ResetInterval || currentCar is not { } car)
             return;
         timeBeforeResetCar = 0;
-        car.Pose = new Pose(car.Position + Up * ResetLift, car.Yaw);
+        car.SetUpright();
     }
 
     public void OnOffLensFlare() => currentCar?.Node.Get<CarLights>().OnOrOffLensFlare();

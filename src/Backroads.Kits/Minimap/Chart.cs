@@ -14,6 +14,9 @@ public sealed class Chart
 
     public required IReadOnlyList<(Phrase Name, Vector2 Position)> Places { get; init; }
 
+    /// <summary>The way to the current goal, if anyone keeps it.</summary>
+    public MapWay? Way { get; init; }
+
     /// <summary>Points up.</summary>
     public required Picture Arrow { get; init; }
 

@@ -9,6 +9,7 @@ public sealed class LargeMap : Widget
 
     readonly Chart chart;
     readonly IconSpread spread = new(IconSize);
+    readonly Func<Vector2, Vector2> pointOf;
     Vector2 centre;
     Vector2 grabbed;
     long heldFrame = long.MinValue;
@@ -17,6 +18,7 @@ public sealed class LargeMap : Widget
     public LargeMap(Chart chart) : base("LargeMap")
     {
         this.chart = chart;
+        pointOf = PointOf;
         TakesPointer = true;
     }
 
@@ -49,6 +51,7 @@ public sealed class LargeMap : Widget
         painter.Picture(chart.Land, Rect.Around(PointOf(Vector2.Zero), 2 * chart.HalfSize * Scale), 0xFFFFFF);
         for (int i = 0; i < chart.Places.Count; i++)
             chart.DrawName(painter, chart.Places[i].Name.ToString(), PointOf(chart.Places[i].Position), 15);
+        chart.Way?.Draw(painter, pointOf);
         spread.Clear();
         var pointed = DrawIcons(painter, goals: false);
         pointed = DrawIcons(painter, goals: true) ?? pointed;

@@ -1,11 +1,20 @@
 namespace Backroads.Kits.Minimap;
 
 /// <summary>A round map about the traveller, turned so that the camera looks up it.</summary>
-public sealed class SmallMap(Chart chart) : Widget("SmallMap")
+public sealed class SmallMap : Widget
 {
     const float IconSize = 20;
 
     readonly IconSpread spread = new(IconSize);
+    readonly Func<Vector2, Vector2> onDisc;
+
+    readonly Chart chart;
+
+    public SmallMap(Chart chart) : base("SmallMap")
+    {
+        this.chart = chart;
+        onDisc = OnDisc;
+    }
 
     /// <summary>Metres from the middle to the rim.</summary>
     public required float Reach { get; init; }
@@ -33,11 +42,14 @@ public sealed class SmallMap(Chart chart) : Widget("SmallMap")
         var north = Rect.Centre + Turned(-Vector2.UnitY) * Radius;
         painter.Box(Rect.Around(north, 20), chart.Backing, Skin.Round);
         painter.CentredText(North.ToString(), north, 12, chart.Ink);
+        chart.Way?.Draw(painter, onDisc, Rect.Centre, Radius);
         spread.Clear();
         DrawIcons(painter, goals: false);
         DrawIcons(painter, goals: true);
         chart.DrawTraveller(painter, Rect.Centre, 17, Turn);
     }
+
+    Vector2 OnDisc(Vector2 onMap) => Rect.Centre + Turned(onMap - chart.Traveller().Position.XZ()) * Radius / Reach;
 
     static Vector2 Turned(Vector2 offset) => Vector2.Transform(offset, Matrix3x2.CreateRotation(Turn));
 

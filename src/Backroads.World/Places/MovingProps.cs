@@ -32,6 +32,8 @@ static class MovingProps
         world.Add(Beacon());
         foreach (var (from, to) in FenceLines())
             world.Add(Breakables.Fence(from.XZ(), to.XZ()));
+        foreach (var home in PoddubnevoPlan.Homesteads.Concat(ZarechiePlan.Homesteads))
+            world.Add(GateBench.At(home.Bench));
     }
 
     static Entity Beacon()

@@ -30,7 +30,10 @@ sealed class MapScreen : Widget
         var small = Overlay(disc.At(Anchor.BottomRight), MapButton.At(Anchor.BottomRight).Shifted(-SmallSize + 14, 0))
             .Padded(Theme.Margin);
         var full = Full(chart, close, Secondary(Phrase.Of("map.back"), Key.M).Bind(toggle.ShowHideMap));
-        this.Holding(small, full.Hidden()).With(new MapSizes { Small = small, Full = full }, toggle);
+        this.Holding(small, full.Hidden()).With(
+            new MapSizes { Small = small, Full = full },
+            toggle,
+            new WayToGoal { Way = chart.Way!, Traveller = traveller });
     }
 
     public Button MapButton { get; }
@@ -45,6 +48,7 @@ sealed class MapScreen : Widget
             .. Atlas.Settlements.Select(place => (place.Name.Text(), Above(place))),
             (Phrase.Of("map.airfield"), Above(AirfieldPlan.District)),
         ],
+        Way = new MapWay { Colour = Palette.Amber, Edge = Palette.Ink },
         Arrow = Icons.Arrowhead,
         Backing = Palette.Ink,
         Ink = Palette.Paper,

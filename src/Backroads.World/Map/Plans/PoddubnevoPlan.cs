@@ -8,7 +8,7 @@ namespace Backroads.World.Map.Plans;
 public static class PoddubnevoPlan
 {
     public static readonly Road MainStreet = new(
-        RoadKind.Dirt, 5.5f, Highways.Ring.Start, V(-370, 18), V(-440, 21), V(-505, 29), V(-568, 40));
+        RoadKind.Dirt, 6.5f, Highways.Ring.Start, V(-370, 18), V(-440, 21), V(-505, 29), V(-568, 40));
 
     /// <summary>Clockwise from where it crosses the main street nearest the bus stop.</summary>
     public static readonly Road Loop = new(

@@ -20,7 +20,6 @@ sealed class Yard(Site site, Homestead home)
         if (home.HasGarage)
             site.Add(Garage.Painted(colours), home.GaragePose);
         YardFence.Build(site, home);
-        site.Add(YardProps.Bench, home.Bench);
         site.Add(Garden.Vegetables(seed), home.Beds);
         site.Add(YardProps.Woodpile, home.Woodpile);
         site.Add(YardProps.ChoppingBlock, home.ChoppingBlock);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Backroads.Game.Quests;
 using Backroads.Kits.Quests;
 using Backroads.Kits.Waypoints;
@@ -28,7 +29,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void BoardsThatAreNotGatheredInTimeVanishAndCanBeGatheredAgain()
+    public void BoardsTakeTheirTimeAndWhenGivenUpVanishAndCanBeGatheredAgain()
     {
         using var game = At(progress: 2);
         game.Accept(game.Story.helpGoshaWithBoards);
@@ -36,7 +37,10 @@ public class QuestTests
         Assert.True(game.Story.Gosha.IsShown);
         game.LookAt(2 * game.Feet - game.Story.Gosha.Position);
         game.WaitUntil(() => !game.Story.Gosha.IsShown);
-        game.WaitUntil(() => game.Story.questList.Active is null, within: 120);
+        game.Wait(150);
+        Assert.Equal(game.Story.helpGoshaWithBoards, game.Story.questList.Active);
+        Assert.DoesNotContain(game.VisibleTexts(), text => Regex.IsMatch(text, @"^\d:\d\d$"));
+        game.Tap(Key.G);
         AssertOnOfferAgain(game, game.Story.helpGoshaWithBoards);
         Assert.Empty(game.Scene.Root.FindAllInChildren<LostBoard>());
 

@@ -7,8 +7,16 @@ static class Drives
     public static HeadlessGame InCar(Pose pose, string carName = SavedData.StartingCar, HeadlessHost? host = null)
     {
         var game = Saves.Settled(Seed, host).Play();
-        game.GetInCar();
-        return game;
+        try
+        {
+            game.GetInCar();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
 
         void Seed()
         {
