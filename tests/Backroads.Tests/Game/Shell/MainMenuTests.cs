@@ -23,6 +23,23 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_load_goes_on_without_focus_and_the_world_it_opens_waits_for_the_player()
+    {
+        using var game = HeadlessGame.Open(Content.Menu);
+        var menu = game.Scene;
+        game.Tap(Key.Enter);
+        game.Runtime.SetFocus(false);
+        game.WaitUntil(() => game.Scene != menu);
+        double opened = Time.RealElapsed;
+        game.Wait(2);
+        Assert.Equal(opened, Time.RealElapsed);
+        game.Runtime.SetFocus(true);
+        game.Click(Phrase.Of("intro.skip"));
+        game.Started();
+        Assert.True(ChangeController.Instance.player.IsLive);
+    }
+
+    [Fact]
     public void A_first_run_is_Russian_and_the_arrows_change_the_texts_at_once_and_for_good()
     {
         var host = new HeadlessHost();
