@@ -58,7 +58,7 @@ static class CommandLine
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StartupNotice.Tell(refusal.Message);
             return RefusedExitCode;
         }
     }
