@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Backroads.Desktop.Hosting;
 
-/// <summary>A small window of the system's own with a message and a close button, for when the game cannot open one.</summary>
+/// <summary>A small window of the system's own with a message and a close button, when the game has none.</summary>
 static partial class MessageWindow
 {
     const string Title = "Backroads";

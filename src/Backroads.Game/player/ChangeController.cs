@@ -64,10 +64,16 @@ public sealed partial class ChangeController : Singleton<ChangeController>
 
     protected override void OnFrame()
     {
-        if (InputManager.Instance.Pause)
+        if (IsPauseAsked)
             ShowSettingsPanelForCar();
         FollowCar();
     }
+
+    /// <summary>
+    /// Pausing works in every mode. The screens of most modes have a settings button that takes P first; a panel that
+    /// covers them all, such as an offer, leaves the key to this.
+    /// </summary>
+    static bool IsPauseAsked => InputManager.Instance.Pause || Input.TakePress(Key.P);
 
     IEnumerable<Wait> StartOnFoot()
     {
