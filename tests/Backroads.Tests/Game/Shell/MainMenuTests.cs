@@ -1,9 +1,14 @@
-using Backroads.World.Screens;
-
 namespace Backroads.Tests.Game.Shell;
 
 public sealed class MainMenuTests
 {
+    static readonly int Languages = Texts.Languages.Count;
+    static readonly int Russian = Texts.IndexOf(SupportedLanguages.Russian);
+
+    /// <summary>Each language's flag, as the selector is given it.</summary>
+    static Picture FlagOf(LanguagePanel panel, SupportedLanguages language) =>
+        (Picture)typeof(LanguagePanel).GetProperty($"{language}Flag")!.GetValue(panel)!;
+
     [Fact]
     public void Enter_loads_the_world_behind_a_bar_that_fills()
     {
@@ -46,13 +51,14 @@ public sealed class MainMenuTests
         using (var first = HeadlessGame.Open(Content.Menu, host))
         {
             Assert.True(first.Shows("Играть"));
-            var flag = first.Scene.Screen.FindInChildren<LanguagePanel>()!.flagImage;
-            (Picture, int)[] round =
-                [(Flags.Spanish, 4), (Flags.English, 0), (Flags.French, 1), (Flags.German, 2), (Flags.Russian, 3)];
-            foreach (var expected in round)
+            var panel = first.Scene.Screen.FindInChildren<LanguagePanel>()!;
+            Assert.Distinct(Texts.Languages.Select(language => FlagOf(panel, language)));
+            for (int step = 1; step <= Languages; step++)
             {
                 first.Click("Next language");
-                Assert.Equal(expected, (flag.Picture!, SavedData.CurrentLanguage));
+                int index = (Russian + step) % Languages;
+                var expected = (FlagOf(panel, Texts.Languages[index]), index);
+                Assert.Equal(expected, (panel.flagImage.Picture!, SavedData.CurrentLanguage));
                 Assert.True(first.Shows(WordIDs.startGame.Text()));
                 Assert.Empty(first.TextFaults());
             }
@@ -60,7 +66,7 @@ public sealed class MainMenuTests
         }
         using var second = HeadlessGame.Empty(host);
         second.Runtime.OpenScene(Content.OpenWorld);
-        Assert.Equal(SupportedLanguages.German, Texts.Language);
+        Assert.Equal(Texts.Languages[(Russian + Languages - 1) % Languages], Texts.Language);
     }
 
     [Fact]
