@@ -71,9 +71,10 @@ public sealed partial class ChangeController : Singleton<ChangeController>
 
     /// <summary>
     /// Pausing works in every mode. The screens of most modes have a settings button that takes P first; a panel that
-    /// covers them all, such as an offer, leaves the key to this.
+    /// covers them all, such as an offer, leaves the key to this. Only the dying cannot pause.
     /// </summary>
-    static bool IsPauseAsked => InputManager.Instance.Pause || Input.TakePress(Key.P);
+    static bool IsPauseAsked =>
+        InputManager.Instance.Pause || (DeathTrigger.Existing?.dyingVeil.IsLive != true && Input.TakePress(Key.P));
 
     IEnumerable<Wait> StartOnFoot()
     {

@@ -44,6 +44,19 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_dying_cannot_pause()
+    {
+        using var game = Saves.Settled().Play();
+        DeathTrigger.Instance.DeathByAnyReason();
+        game.Frame();
+        game.Tap(Key.P);
+        Assert.False(Settings.IsLive);
+        game.Respawn();
+        game.Tap(Key.P);
+        Assert.True(Settings.IsLive);
+    }
+
+    [Fact]
     public void A_language_chosen_during_a_conversation_is_spoken_in_it_at_once()
     {
         using var game = Enter(Mode.Dialogue, out _);
