@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Backroads.Desktop.Hosting;
@@ -16,7 +17,8 @@ public static class SettingsFile
         byte[] text;
         try
         {
-            text = File.ReadAllBytes(path);
+            // Read as text first, which drops the byte order mark that some editors write.
+            text = Encoding.UTF8.GetBytes(File.ReadAllText(path));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

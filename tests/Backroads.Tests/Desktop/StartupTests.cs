@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 using Backroads.Desktop.Hosting;
 
@@ -83,9 +84,10 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void OnlyWebAddressesBecomeLinks()
     {
+        // As some editors write it, with a byte order mark.
         File.WriteAllText(folder["settings.json"], """
             { "links": { "vk": "https://example.org/a?b=1", "store": "file:///etc/passwd", "tiktok": "; rm -rf ~", "promo": "" } }
-            """);
+            """, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         using var host = new DesktopHost(new Options(folder.Path));
         Assert.Equal(["https://example.org/a?b=1"], host.Settings.Links.Values.Select(address => address.ToString()));
     }
