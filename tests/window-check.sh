@@ -4,7 +4,10 @@ set -euo pipefail
 source "$(dirname "$0")/../tools/setup.sh"
 
 data=$(mktemp -d)
-dotnet artifacts/bin/Backroads.Desktop/release/backroads.dll --data-dir "$data" --size 1280x720 --seed 1 &
+# With no sound card, the sound library lists every device that it fails to open. The game plays on without sound,
+# so those lines are left out; anything else that it says is shown.
+dotnet artifacts/bin/Backroads.Desktop/release/backroads.dll --data-dir "$data" --size 1280x720 --seed 1 \
+    2> >(grep --line-buffered -v '^ALSA lib ' >&2) &
 game=$!
 trap 'kill $game 2>/dev/null || true; rm -rf "$data"' EXIT
 

@@ -49,7 +49,7 @@ static class MainLoop
             presenter.Draw(runtime);
             window.TargetFrameRate = runtime.TargetFrameRate;
             window.ShowFrame();
-            if (!runtime.HasFocus)
+            if (!runtime.HasFocus && !runtime.IsLoading)
                 Thread.Sleep(IdleFrame);
         }
         runtime.SetFocus(false);

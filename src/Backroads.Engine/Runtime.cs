@@ -73,10 +73,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Takes an entity out of its scene, so that it outlives it.</summary>
     public void KeepAcrossScenes(Entity entity) => entity.SetParent(lasting);
 
-    /// <summary>Plays one frame, unless the game has lost focus.</summary>
+    /// <summary>Plays one frame, unless the game has lost focus while no scene is loading.</summary>
     public void Frame(float realSeconds)
     {
-        if (!HasFocus)
+        // A player who looks away during a load comes back to the next scene, not to the bar where it was.
+        if (!HasFocus && !IsLoading)
             return;
         Time.Advance(Min(realSeconds, LongestFrame));
         Input.BeginFrame();
@@ -130,5 +131,7 @@ public sealed class Runtime : IDisposable
         Scene = load.Scene;
         Scene.Open();
         Schedule.Start();
+        if (!HasFocus)
+            Schedule.Focus(false);
     }
 }

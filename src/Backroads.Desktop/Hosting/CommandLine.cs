@@ -32,7 +32,7 @@ static class CommandLine
 
     static readonly Option<int?> Seed = new("--seed")
     {
-        Description = "The same seed and the same input give the same game",
+        Description = "Seeds the game's chance; only a game without a window replays exactly",
         CustomParser = result => Parsed(result, text => int.TryParse(text, out int n) ? n : (int?)null, "a whole number"),
     };
 
@@ -58,7 +58,7 @@ static class CommandLine
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StartupNotice.Tell(refusal.Message);
             return RefusedExitCode;
         }
     }

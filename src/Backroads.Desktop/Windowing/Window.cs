@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Backroads.Desktop.Hosting;
 using Backroads.Desktop.Rendering.Gpu;
 using Raylib_cs;
 
@@ -103,7 +104,7 @@ public sealed unsafe class Window : IDisposable
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (isOpening && FatalMessages.Any(message.Contains))
         {
-            Console.Error.WriteLine("Cannot open a window: Backroads needs a display with OpenGL 3.3.");
+            StartupNotice.Tell("Cannot open a window: Backroads needs a display with OpenGL 3.3.");
             Environment.Exit(NoDisplayExitCode);
         }
         Warned?.Invoke(message);

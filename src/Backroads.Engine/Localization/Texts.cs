@@ -34,6 +34,10 @@ public sealed class Texts
         return "";
     }
 
+    /// <summary>Whether a key has a text, at least in English.</summary>
+    public static bool Has(string key) =>
+        Runtime.Current.Texts.translations.In(SupportedLanguages.English).ContainsKey(key);
+
     public static void ReportUnknown(string key) => Log.Error(key + " could not be found, check your spelling");
 
     static void StepLanguage(int places) =>

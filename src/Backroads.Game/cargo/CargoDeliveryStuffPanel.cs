@@ -1,6 +1,6 @@
 namespace Backroads.Game.Cargo;
 
-/// <summary>The delivery's clock, distance and durability. It lives in the in-car HUD, so the clock stops on foot.</summary>
+/// <summary>The delivery's clock, distance and durability. It shows in both HUDs, but the clock stops on foot.</summary>
 public sealed class CargoDeliveryStuffPanel : Component
 {
     (int Metres, int Seconds)? shown;
@@ -41,7 +41,8 @@ public sealed class CargoDeliveryStuffPanel : Component
 
     void CheckCurrentState()
     {
-        Delivery.deliveryTime += Time.Delta;
+        if (ChangeController.Instance.playerInCar)
+            Delivery.deliveryTime += Time.Delta;
         if (CarCanvas.Instance.isHit)
             DamageCargo();
 

@@ -30,7 +30,10 @@ public sealed partial class CharacterCanvas
     void OfferCar()
     {
         if (MissionManager.Instance.isMissionActive)
+        {
+            LockNotice.Instance.Tell();
             return;
+        }
         ActiveBuyCarPanel(true);
         CarPool.Instance.SetCarStatsForName(carName);
         BuyCarPanel.Instance.carPrice = carPrice;

@@ -64,10 +64,19 @@ public sealed partial class ChangeController : Singleton<ChangeController>
 
     protected override void OnFrame()
     {
-        if (InputManager.Instance.Pause)
+        if (IsPauseAsked)
             ShowSettingsPanelForCar();
         FollowCar();
     }
+
+    /// <summary>
+    /// Pausing works in every mode. The screens of most modes have a settings button that takes P first; a panel that
+    /// covers them all, such as an offer, leaves the key to this. The dying cannot pause, and a panel that already
+    /// stands the world still, such as an advert, keeps the key for itself.
+    /// </summary>
+    static bool IsPauseAsked => InputManager.Instance.Pause || (MayPause && Input.TakePress(Key.P));
+
+    static bool MayPause => Standstill.Active.Count == 0 && DeathTrigger.Existing?.dyingVeil.IsLive != true;
 
     IEnumerable<Wait> StartOnFoot()
     {

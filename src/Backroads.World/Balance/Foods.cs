@@ -17,6 +17,9 @@ public static class Foods
         Shashlyk,
     ];
 
-    static FoodItem Dish(WordIDs name, Model model, int satiety, int price) =>
-        new(new Photo(model) { Yaw = Degrees(20), Pitch = Degrees(36) }, name.ToString(), satiety, price);
+    static FoodItem Dish(WordIDs name, Model model, int satiety, int price) => Dish(name.ToString(), model, satiety, price);
+
+    /// <param name="name">The key of its name in the texts, such as <c>food.pelmeni</c>.</param>
+    static FoodItem Dish(string name, Model model, int satiety, int price) =>
+        new(new Photo(model) { Yaw = Degrees(20), Pitch = Degrees(36) }, name, satiety, price);
 }

@@ -37,6 +37,7 @@ abstract class HudLayout
     protected static Row Clock() =>
         Kit.Chip(Icons.Clock, Palette.Mist, Kit.Strong().AtLeast(48).With(TimeManager.ClockReadout()));
 
-    protected static Button SettingsButton() =>
+    /// <summary>Also on the screens that cover a HUD, so that the settings can be opened in every mode.</summary>
+    public static Button SettingsButton() =>
         Shortcut("Settings", Icons.Gear, Key.P).Bind(() => ChangeController.Instance.ShowSettingsPanelForCar());
 }

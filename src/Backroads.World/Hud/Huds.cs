@@ -25,10 +25,16 @@ sealed class Huds
 
     public MenuLayer Menu { get; }
 
-    /// <summary>Keeps a card in the task corner of whichever HUD is shown.</summary>
-    public void ShareTask(Widget card)
+    /// <summary>
+    /// Keeps cards in the task corner of whichever HUD is shown, so that a running activity and its way out stay in
+    /// sight on foot and at the wheel.
+    /// </summary>
+    public void ShareTask(params IEnumerable<Node> cards)
     {
-        OnFoot.Task.Holding(card).Attach(new HudGuest(card));
-        InCar.Task.Attach(new HudGuest(card));
+        foreach (var card in cards.Cast<Widget>())
+        {
+            OnFoot.Task.Holding(card).Attach(new HudGuest(card));
+            InCar.Task.Attach(new HudGuest(card));
+        }
     }
 }

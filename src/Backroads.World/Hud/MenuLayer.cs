@@ -19,6 +19,7 @@ sealed class MenuLayer
             settingsPanel = Root.Add(SettingsPage.Build(rig, close: () => MenuCanvas.Instance.CloseMenu())),
             loadingPanel = Root.Add(Loading().Hidden()),
         });
+        Root.Attach(new LockNotice { noticePanel = Root.Add(Refusals.Busy()) });
     }
 
     public Widget Root { get; } = Kit.Overlay().Named("Menu canvas").Layered(Layers.Menu);

@@ -20,6 +20,11 @@ static class Refusals
         return dialog.With(panel).Layered(AboveOffers).Hidden();
     }
 
+    /// <summary>Why an offer is held back while another activity runs.</summary>
+    public static Widget Busy() => Kit.Toast(
+            Icons.Lock, Palette.Danger, Kit.Strong(Phrase.Of("busy.title")), Kit.Caption(Phrase.Of("busy.hint")))
+        .Layered(AboveOffers).Hidden();
+
     public static Widget LowLevel()
     {
         var level = Kit.Figure(size: 19);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using System.Text.Json;
 using Backroads.Desktop.Hosting;
 
@@ -10,17 +12,59 @@ public sealed class StartupTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("--fly", null, "--fly")]
-    [InlineData("--size huge", null, "--size")]
-    [InlineData("--quality 7", null, "--quality")]
-    [InlineData("--seed x", null, "--seed")]
-    [InlineData("--dev", "{ \"links\": ", "settings.json")]
-    [InlineData("--dev", "{ \"links\": { \"vk\": 3 } }", "\"vk\"")]
-    public void BadInputIsRefusedInOneLineThatNamesIt(string options, string? settings, string named)
-    {
-        if (settings is not null)
-            File.WriteAllText(folder["settings.json"], settings);
+    [InlineData("--fly", "--fly")]
+    [InlineData("--size huge", "--size")]
+    [InlineData("--quality 7", "--quality")]
+    [InlineData("--seed x", "--seed")]
+    public void BadOptionsAreRefusedInOneLineThatNamesThem(string options, string named) =>
         Assert.Contains(named, Refusal(options.Split(' ')));
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("[]", 1)]
+    [InlineData("{\n  \"links\": ", 2)]
+    [InlineData("{\n  \"links\": {},\n  \"colour\": \"red\"\n}", 3)]
+    [InlineData("{\n  \"links\": {\n    \"vk\": 3\n  }\n}", 3)]
+    [InlineData("{ \"links\": { \"myspace\": \"https://example.org\" } }", 1)]
+    public void ABadSettingsFileIsLoggedWithItsLineAndTheGameStartsWithout(string settings, int line)
+    {
+        File.WriteAllText(folder["settings.json"], settings);
+        using var host = new DesktopHost(new Options(folder.Path));
+        Assert.Equal(new HostSettings().AdvertManagerId, host.Settings.AdvertManagerId);
+        Assert.Empty(host.Settings.Links);
+        var warning = Assert.Single(File.ReadLines(folder["backroads.log"]), entry => entry.Contains("settings.json"));
+        Assert.Contains($"settings.json, line {line}: ", warning);
+    }
+
+    [Theory]
+    [InlineData(true, "already running")]
+    [InlineData(false, "OpenGL 3.3")]
+    public void WithNoTerminalAFaultThatStopsTheGameIsAlsoShownInAWindow(bool isSecondCopy, string reason)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            Assert.Skip("The window is shown by the desktop's own programs.");
+            return;
+        }
+        using var first = isSecondCopy ? new DesktopHost(new Options(folder.Path)) : null;
+        string shown = folder["shown.txt"];
+        string showers = Directory.CreateDirectory(folder["showers"]).FullName;
+        foreach (string shower in MessageWindow.LinuxShowers)
+        {
+            string fake = Path.Combine(showers, shower);
+            File.WriteAllText(fake, $"#!/bin/sh\nfor last; do :; done\nprintf '%s' \"$last\" > '{shown}'\n");
+            File.SetUnixFileMode(fake, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        var start = Programs.Prepare("backroads", "--data-dir", folder.Path);
+        start.Environment["DISPLAY"] = ":9999";
+        start.Environment["PATH"] = showers + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH");
+        using var process = Process.Start(start)!;
+        string said = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+
+        Assert.NotEqual(0, process.ExitCode);
+        Assert.Contains(reason, said);
+        Assert.Equal(said, File.ReadAllText(shown));
     }
 
     [Fact]
@@ -40,9 +84,10 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void OnlyWebAddressesBecomeLinks()
     {
+        // As some editors write it, with a byte order mark.
         File.WriteAllText(folder["settings.json"], """
             { "links": { "vk": "https://example.org/a?b=1", "store": "file:///etc/passwd", "tiktok": "; rm -rf ~", "promo": "" } }
-            """);
+            """, new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
         using var host = new DesktopHost(new Options(folder.Path));
         Assert.Equal(["https://example.org/a?b=1"], host.Settings.Links.Values.Select(address => address.ToString()));
     }

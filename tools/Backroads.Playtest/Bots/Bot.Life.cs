@@ -15,10 +15,13 @@ public static partial class Bot
         }
 
         /// <summary>Pages the open food panel to a dish, buys it and closes the panel.</summary>
-        public void Eat(WordIDs dish)
+        public void Eat(WordIDs dish) => game.Eat(dish.ToString());
+
+        /// <inheritdoc cref="Eat(WordIDs)"/>
+        public void Eat(string dishName)
         {
             var menu = CharacterCanvas.Instance.cafePanel.Get<CafePanel>().foodItems;
-            foreach (var _ in menu.TakeWhile(food => food.foodNameID != dish.ToString()))
+            foreach (var _ in menu.TakeWhile(food => food.foodNameID != dishName))
                 game.Tap(Key.Right);
             game.Tap(Key.Enter);
             game.Tap(Key.Escape);

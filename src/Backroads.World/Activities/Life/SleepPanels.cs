@@ -47,7 +47,10 @@ static class SleepPanels
         var card = Kit.Card(
             Kit.Row(Kit.Icon(Icons.Sleep, VitalBars.SleepColour, 44), clock).Spaced(16).Justified(Align.Centre),
             Kit.Buttons(wake.Bind(panel.WakeUpButton), skip));
-        return Kit.Overlay(card.Wide(480).At(Anchor.Bottom, Theme.Margin)).Named("Asleep").Modal().With(panel).Hidden();
+        // The HUD's corner is empty while the player sleeps, so its settings button stands in the same place.
+        var settings = HudLayout.SettingsButton().At(Anchor.TopRight, Theme.Margin);
+        return Kit.Overlay(card.Wide(480).At(Anchor.Bottom, Theme.Margin), settings)
+            .Named("Asleep").Modal().With(panel).Hidden();
     }
 
     static Button Step(Slider slider, Picture icon, Key key, int hours) =>

@@ -33,7 +33,7 @@ static class Challenges
             Test(world, Challenge.First).With(new RewardTest1Car { testID = Challenge.First.Id, uazHunter = goat }),
             Test(world, Challenge.Second).With(apartment),
             notice));
-        world.Huds.ShareTask((Widget)world.Huds.Menu.Canvas.miniMissionsPanel.counterPanel.Node.Parent!);
+        world.Huds.ShareTask(world.Huds.Menu.Canvas.miniMissionsPanel.counterPanel.Node.Parent!);
     }
 
     static Entity Test(WorldParts world, Challenge test)

@@ -20,6 +20,7 @@ public static class Haulage
 
     internal static void Build(WorldParts world)
     {
+        world.Huds.ShareTask(world.Huds.InCar.Canvas.deliveryStuffPanel);
         world.Add(Spot.ForCar("Cargo station", Station.Position, Palette.Mint, new CargoStationTrigger()))
             .With(new CargoDeliveryManager { cargoStation = Station.Position })
             .OnMap(Icons.Cargo, Palette.Mint, Phrase.Of("cargoOrders"));

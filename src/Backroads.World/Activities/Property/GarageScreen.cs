@@ -15,7 +15,8 @@ static class GarageScreen
         var (take, exit) = (Primary(WordIDs.selectCar.Text()), Secondary(WordIDs.exit.Text(), Key.Escape));
         var stats = Column(name, meters);
         var cars = Card(
-            [Row(Icon(Icons.Garage, Palette.Amber), Heading(WordIDs.garage.Text())), .. CarKinds.Ownable.Select(Item)]);
+            [Row(Icon(Icons.Garage, Palette.Amber), Heading(WordIDs.garage.Text()).Growing(), HudLayout.SettingsButton()),
+            .. CarKinds.Ownable.Select(Item)]);
         return Overlay(
                 cars.Wide(290).At(Anchor.TopLeft, Theme.Margin),
                 Card(stats, take, exit).Spaced(12).Wide(290).At(Anchor.TopRight, Theme.Margin))

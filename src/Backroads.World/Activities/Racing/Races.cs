@@ -23,7 +23,10 @@ public static class Races
         world.Add(new Entity("Races").With(new RaceContainer())
             .Holding(Courses.All.Select(course => course == Courses.Airfield ? LapRace.Build(course) : Sprint(course))));
         foreach (var course in Courses.Free)
+        {
             world.AddStartPoint(StartZone(course));
+            world.Add(new Entity("Locked race start", course.Start).With(StartArea(course), new LockedRaceStart()));
+        }
     }
 
     internal static Pose Lifted(Pose pose) => pose with { Position = pose.Position + Up * CarDrop };
@@ -70,11 +73,13 @@ public static class Races
         });
     }
 
+    static Zone StartArea(Course course) => Across(Pose.Origin, course.WidthAt(0) + 2, StartZoneLength);
+
     static Entity StartZone(Course course)
     {
         float width = course.WidthAt(0);
         return new Entity("Race start", course.Start)
-            .With(Across(Pose.Origin, width + 2, StartZoneLength), new StartRaceTrigger { raceID = course.Id })
+            .With(StartArea(course), new StartRaceTrigger { raceID = course.Id })
             .Holding(Spot.Marker(Min(width / 2, 3.4f), Colour))
             .OnMap(Icons.Cup, Colour, Phrase.Of("race.icon"));
     }

@@ -18,7 +18,10 @@ static class WorkShifts
         ];
         world.Add(new Entity("Shifts").With(new BusinessWorkManager { businessWorks = shifts }))
             .Holding(shifts.Select(shift => shift.Node));
-        world.Huds.ShareTask((Widget)world.Huds.Menu.Canvas.workPanel.workManualPanel.Node);
+        var (onFoot, anyMode) = (world.Huds.OnFoot.Canvas.businessUIPanel, world.Huds.Menu.Canvas.workPanel);
+        world.Huds.ShareTask(onFoot.scrapMetalPanel.Node, onFoot.bakeryPanel.Node, anyMode.workManualPanel.Node);
+        // Its cards ask from either HUD, so it lies above both.
+        world.Huds.Menu.Root.Add((Widget)onFoot.leaveWorkPanel.Node);
     }
 
     /// <summary>The light at the street door of a business whose shift is worked indoors.</summary>

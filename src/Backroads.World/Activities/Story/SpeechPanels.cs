@@ -46,7 +46,7 @@ static class SpeechPanels
         Button[] replies = [.. Enumerable.Range(0, MostReplies).Select(ReplyButton)];
         var close = Kit.CloseButton().Bind(() => DialogueSystem.Instance.Leave());
         var words = Kit.Column(
-            Kit.Row(speech.Name, Kit.Spacer(), close),
+            Kit.Row(speech.Name, Kit.Spacer(), HudLayout.SettingsButton(), close),
             speech.Words.AtLeast(0, 56),
             Kit.Column(replies).Spaced(5)).Spaced(4);
         var sheet = Kit.Row(speech.Portrait, words.Growing()).Spaced(20).Padded(18).Wide(SheetWidth)

@@ -28,7 +28,7 @@ public class TextTests
         var phrase = WordIDs.yes.Text() + ": " + 3;
 
         Assert.Equal("Yes: 3", phrase.ToString());
-        Texts.PreviousLanguage();
+        Texts.Language = SupportedLanguages.Spanish;
         Assert.Equal("Sí: 3", phrase.ToString());
     }
 

@@ -1,9 +1,14 @@
-using Backroads.World.Screens;
-
 namespace Backroads.Tests.Game.Shell;
 
 public sealed class MainMenuTests
 {
+    static readonly int Languages = Texts.Languages.Count;
+    static readonly int Russian = Texts.IndexOf(SupportedLanguages.Russian);
+
+    /// <summary>Each language's flag, as the selector is given it.</summary>
+    static Picture FlagOf(LanguagePanel panel, SupportedLanguages language) =>
+        (Picture)typeof(LanguagePanel).GetProperty($"{language}Flag")!.GetValue(panel)!;
+
     [Fact]
     public void Enter_loads_the_world_behind_a_bar_that_fills()
     {
@@ -23,19 +28,37 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_load_goes_on_without_focus_and_the_world_it_opens_waits_for_the_player()
+    {
+        using var game = HeadlessGame.Open(Content.Menu);
+        var menu = game.Scene;
+        game.Tap(Key.Enter);
+        game.Runtime.SetFocus(false);
+        game.WaitUntil(() => game.Scene != menu);
+        double opened = Time.RealElapsed;
+        game.Wait(2);
+        Assert.Equal(opened, Time.RealElapsed);
+        game.Runtime.SetFocus(true);
+        game.Click(Phrase.Of("intro.skip"));
+        game.Started();
+        Assert.True(ChangeController.Instance.player.IsLive);
+    }
+
+    [Fact]
     public void A_first_run_is_Russian_and_the_arrows_change_the_texts_at_once_and_for_good()
     {
         var host = new HeadlessHost();
         using (var first = HeadlessGame.Open(Content.Menu, host))
         {
             Assert.True(first.Shows("Играть"));
-            var flag = first.Scene.Screen.FindInChildren<LanguagePanel>()!.flagImage;
-            (Picture, int)[] round =
-                [(Flags.Spanish, 4), (Flags.English, 0), (Flags.French, 1), (Flags.German, 2), (Flags.Russian, 3)];
-            foreach (var expected in round)
+            var panel = first.Scene.Screen.FindInChildren<LanguagePanel>()!;
+            Assert.Distinct(Texts.Languages.Select(language => FlagOf(panel, language)));
+            for (int step = 1; step <= Languages; step++)
             {
                 first.Click("Next language");
-                Assert.Equal(expected, (flag.Picture!, SavedData.CurrentLanguage));
+                int index = (Russian + step) % Languages;
+                var expected = (FlagOf(panel, Texts.Languages[index]), index);
+                Assert.Equal(expected, (panel.flagImage.Picture!, SavedData.CurrentLanguage));
                 Assert.True(first.Shows(WordIDs.startGame.Text()));
                 Assert.Empty(first.TextFaults());
                 bool isRussian = expected.Item1 == Flags.Russian;
@@ -45,7 +68,7 @@ public sealed class MainMenuTests
         }
         using var second = HeadlessGame.Empty(host);
         second.Runtime.OpenScene(Content.OpenWorld);
-        Assert.Equal(SupportedLanguages.German, Texts.Language);
+        Assert.Equal(Texts.Languages[(Russian + Languages - 1) % Languages], Texts.Language);
     }
 
     [Fact]
