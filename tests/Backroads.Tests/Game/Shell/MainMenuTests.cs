@@ -61,7 +61,7 @@ public sealed class MainMenuTests
                 Assert.Equal(expected, (panel.flagImage.Picture!, SavedData.CurrentLanguage));
                 Assert.True(first.Shows(WordIDs.startGame.Text()));
                 Assert.Empty(first.TextFaults());
-                bool isRussian = expected.Item1 == Flags.Russian;
+                bool isRussian = Texts.Languages[index] == SupportedLanguages.Russian;
                 Assert.Equal(isRussian, first.VisibleTexts().Any(text => text.Any(letter => letter is >= 'А' and <= 'я')));
             }
             first.Click("Previous language");
