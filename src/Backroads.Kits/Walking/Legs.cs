@@ -14,7 +14,8 @@ public sealed class Legs : Component
     const float FastestFall = 50;
     const float Mass = 75;
     const float Radius = 0.3f;
-    const float Hip = 0.9f;
+    /// <summary>The height of the centre of the body.</summary>
+    public const float Hip = 0.9f;
     const float Hover = 0.35f;
     const float HoverStiffness = 20;
     const float GroundAcceleration = 50;
@@ -31,13 +32,21 @@ public sealed class Legs : Component
     /// <summary>Without shins a ball would roll through the gap under the capsule.</summary>
     static readonly Solid Shins = new Solid.Cylinder(Radius, 0.6f).At(Up * 0.33f);
 
+    /// <summary>Round the eye, wider than a camera's near plane: leaves stop it, so no crown comes between.</summary>
+    const float HeadRadius = 0.33f;
+
+    static readonly Solid[] StandingHead = [Head(StandingHeight)];
+    static readonly Solid[] CrouchingHead = [Head(CrouchingHeight)];
+
     readonly Collider torso;
+    readonly Collider? head;
     float jumpHeight;
     Vector3 carriedBefore;
 
-    Legs(Layer layer)
+    Legs(Layer layer, bool hasHead)
     {
         torso = new Collider(Standing) { Layer = layer };
+        head = hasHead ? new Collider(StandingHead) { Layer = layer, Meets = Layer.Foliage } : null;
         Body.Stepping += Walk;
     }
 
@@ -71,10 +80,13 @@ public sealed class Legs : Component
     public float GroundSpeed { get; private set; }
 
     /// <summary>Gives an entity legs, with their body and colliders.</summary>
-    public static Legs AttachTo(Entity entity, Layer layer = Layer.Person)
+    /// <param name="hasHead">Whether leaves that meet its layer stop its head, for one whose eyes are a camera.</param>
+    public static Legs AttachTo(Entity entity, Layer layer = Layer.Person, bool hasHead = false)
     {
-        var legs = new Legs(layer);
+        var legs = new Legs(layer, hasHead);
         entity.With(legs.Body, legs.torso, new Collider(Shins) { Layer = layer, Meets = Layer.Item }, legs);
+        if (legs.head is { } head)
+            entity.With(head);
         return legs;
     }
 
@@ -87,6 +99,8 @@ public sealed class Legs : Component
         jumpHeight = GroundSpeed = 0;
         IsGrounded = false;
     }
+
+    static Solid Head(float height) => new Solid.Ball(HeadRadius).At(Up * (height - EyeMotion.BelowCrown));
 
     static Solid Torso(float height) => new Solid.Capsule(Radius, height - Hover).At(Up * (height + Hover) / 2);
 
@@ -158,7 +172,10 @@ public sealed class Legs : Component
     void SetCrouching(bool crouching)
     {
         if (crouching != IsCrouching)
+        {
             torso.Solids = crouching ? Crouching : Standing;
+            head?.Solids = crouching ? CrouchingHead : StandingHead;
+        }
         IsCrouching = crouching;
     }
 }

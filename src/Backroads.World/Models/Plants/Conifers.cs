@@ -10,6 +10,7 @@ static class Conifers
         float height = dice.Range(11, 18);
         var needles = Palette.Needles.Mix(0x44703E, dice.Next());
         b.SolidCylinder(-Up / 2, 0.3f, height / 2);
+        b.ScreenCone(Up * height * 0.12f, height * 0.24f, height * 0.93f);
         if (b.IsFittings)
             return;
         if (b.Detail == DetailLevel.Far)
@@ -33,6 +34,7 @@ static class Conifers
         float height = dice.Range(14, 20);
         var needles = ((Paint)0x35603C).Mix(0x5A8040, dice.Next());
         b.SolidCylinder(-Up / 2, 0.3f, height / 2);
+        b.ScreenEgg(Up * height * 0.8f, V(3.9f, height * 0.25f, 3.9f));
         if (b.IsFittings)
             return;
         if (b.Detail == DetailLevel.Far)
