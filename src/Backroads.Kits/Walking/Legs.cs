@@ -26,8 +26,8 @@ public sealed class Legs : Component
     const Layer Bearing = Layer.Ground | Layer.Vehicle;
 
     static readonly Vector3[] Feet = [Vector3.Zero, V(0.2f, 0, 0), V(-0.2f, 0, 0), V(0, 0, 0.2f), V(0, 0, -0.2f)];
-    static readonly Solid[] Standing = [Torso(StandingHeight)];
-    static readonly Solid[] Crouching = [Torso(CrouchingHeight)];
+    static readonly Solid[] Standing = Torso(StandingHeight);
+    static readonly Solid[] Crouching = Torso(CrouchingHeight);
 
     /// <summary>Without shins a ball would roll through the gap under the capsule.</summary>
     static readonly Solid Shins = new Solid.Cylinder(Radius, 0.6f).At(Up * 0.33f);
@@ -102,7 +102,15 @@ public sealed class Legs : Component
 
     static Solid Head(float height) => new Solid.Ball(HeadRadius).At(Up * (height - EyeMotion.BelowCrown));
 
-    static Solid Torso(float height) => new Solid.Capsule(Radius, height - Hover).At(Up * (height + Hover) / 2);
+    /// <summary>
+    /// Flat underneath: a round bottom would ride up any edge below the hip, onto a bed, a bonnet or the lip of a
+    /// chute. Steps are for the feet to find.
+    /// </summary>
+    static Solid[] Torso(float height)
+    {
+        float side = height - Hover - Radius;
+        return [new Solid.Cylinder(Radius, side).At(Up * (Hover + side / 2)), new Solid.Ball(Radius).At(Up * (height - Radius))];
+    }
 
     void Walk()
     {
@@ -152,7 +160,8 @@ public sealed class Legs : Component
         {
             if (!Scene.Current.Physics.Raycast(hip + foot, -Up, reach, out var hit, Bearing))
                 continue;
-            if (hit.Normal.Y < SteepestFloor || (foot != Vector3.Zero && hit.Distance < Hip - Hover))
+            // Nothing higher than a step is stood on without a jump, not even by a foot that something has lifted.
+            if (hit.Normal.Y < SteepestFloor || hit.Distance < Hip - Hover)
                 continue;
             (found, floor, reach) = (true, hit, hit.Distance);
         }
