@@ -109,7 +109,11 @@ public sealed class Legs : Component
     static Solid[] Torso(float height)
     {
         float side = height - Hover - Radius;
-        return [new Solid.Cylinder(Radius, side).At(Up * (Hover + side / 2)), new Solid.Ball(Radius).At(Up * (height - Radius))];
+        return
+        [
+            new Solid.Cylinder(Radius, side).At(Up * (Hover + side / 2)),
+            new Solid.Ball(Radius).At(Up * (height - Radius)),
+        ];
     }
 
     void Walk()
