@@ -34,6 +34,13 @@ sealed class CameraShots : IShotList
             game.SetKey(Key.Shift, false);
             game.Wait(0.3f);
         }),
+        Shot.OfPlay("camera-fir-wood", null, game =>
+        {
+            game.Player.Entity.Pose = new Pose(Terrain.At(InAFirWood()), 0.8f);
+            game.Player.Pitch = 0.05f;
+            game.SetHour(11);
+            game.Hold(Key.W, 1.5f);
+        }),
         Shot.OfPlay("camera-car-on-grass", () => Saves.CarAt(OnTheMeadow), game =>
         {
             game.SetHour(11);
@@ -43,6 +50,21 @@ sealed class CameraShots : IShotList
             game.Scene.Screen.Hide();
         }),
     ];
+
+    /// <summary>The thick of the fir wood nearest the village.</summary>
+    static Vector2 InAFirWood()
+    {
+        var village = PoddubnevoPlan.Settlement.Centre;
+        for (float reach = 0; ; reach += 10)
+        {
+            for (int i = 0; i < 24; i++)
+            {
+                var point = village + Foliage.Outward(i * Tau / 24).XZ() * reach;
+                if (Woods.At(point) is (WoodKind.Fir, > 0.9f))
+                    return point;
+            }
+        }
+    }
 
     /// <summary>A level stretch of the meadow behind the village green.</summary>
     static Pose OnTheMeadow => new(Terrain.At(PoddubnevoPlan.Meadow.Centre), PoddubnevoPlan.Meadow.Yaw + 0.4f);
