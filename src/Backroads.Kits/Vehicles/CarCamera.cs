@@ -71,8 +71,8 @@ public sealed class CarCamera : Component
             CarCameraMode.Cabin => car.Entity.Pose.ToWorld(new Pose(mounts.Cabin, Turn(look.X + lead, look.Y + CabinPitch))),
             _ => chase.Follow(car, mounts, look, viewpoint.NearReach),
         };
-        viewpoint.Anchor = cameraMode == CarCameraMode.Chase ? chase.Anchor : ChaseRig.Core(car, mounts);
-        viewpoint.Ignoring = cameraMode == CarCameraMode.Chase ? chase.Ignoring : car.Body;
+        viewpoint.Anchor = cameraMode == CarCameraMode.Chase ? chase.Anchor : ChaseRig.Core(car);
+        viewpoint.Ignoring = cameraMode == CarCameraMode.Chase ? null : car.Body;
         float sinceJolt = (float)Math.Min(Time.Elapsed - lastJolt, ShakePreset.Crash.Seconds);
         Entity.Pose = steady.ToWorld(ShakePreset.Crash.At(sinceJolt));
         float view = cameraMode == CarCameraMode.Cabin ? CabinView : RestingView;

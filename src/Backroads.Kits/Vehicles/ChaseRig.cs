@@ -17,9 +17,6 @@ sealed class ChaseRig
     const float MostStretch = 0.8f;
     const float StretchRate = 2;
     const float Clearance = 0.3f;
-
-    /// <summary>Of the chase height: a point inside the car's body, which nothing but the car can be in.</summary>
-    const float CoreShare = 0.45f;
     const float ReleaseRate = 2.5f;
 
     /// <summary>A car that is this far from where its speed would have taken it was put there.</summary>
@@ -33,18 +30,15 @@ sealed class ChaseRig
     Vector3 pivot;
     float trailingSpeed;
     float freeShare;
+    float liftShare;
 
     /// <summary>The foot of the boom, as far up as it is clear.</summary>
     public Vector3 Anchor { get; private set; }
 
-    /// <summary>The car, once the foot has dropped into it; otherwise the camera keeps out of the car too.</summary>
-    public Body? Ignoring { get; private set; }
-
     public void Reset() => isFollowing = false;
 
-    /// <summary>Within the car's body: where a camera on this car can always be pulled back to.</summary>
-    public static Vector3 Core(CarController car, CameraMounts mounts) =>
-        car.Entity.Position + car.Entity.Up * mounts.ChaseHeight * CoreShare;
+    /// <summary>Within the car's body, however it lies: where a camera on this car can always draw back to.</summary>
+    public static Vector3 Core(CarController car) => car.Body.Centre;
 
     /// <param name="reach">How far the corners of the camera's near plane are from its eye.</param>
     public Pose Follow(CarController car, CameraMounts mounts, Vector2 look, float reach)
@@ -53,7 +47,8 @@ sealed class ChaseRig
         bool isInLoop = car.WheelsDown >= 3 && entity.Up.Y < LoopUprightness;
         var over = entity.Position + (isInLoop ? entity.Up : Up) * mounts.ChaseHeight;
         if (!isFollowing || Vector3.Distance(over, pivot + car.Body.Velocity * Time.Delta) > LongestJump)
-            (isFollowing, heading, pivot, trailingSpeed, freeShare) = (true, Turn(entity.Yaw), over, car.ForwardSpeed, 1);
+            (isFollowing, heading, pivot, trailingSpeed, freeShare, liftShare) =
+                (true, Turn(entity.Yaw), over, car.ForwardSpeed, 1, 1);
 
         float swing = Ease(isInLoop ? 2 * SwingRate : SwingRate, Time.Delta);
         heading = Quaternion.Normalize(Quaternion.Slerp(heading, isInLoop ? entity.Rotation : Level(car), swing));
@@ -64,17 +59,14 @@ sealed class ChaseRig
 
         var rotation = heading * Turn(look.X, look.Y + Tilt);
         var boom = Vector3.Transform(V(0, 0, mounts.ChaseDistance + stretch), rotation);
-        Anchor = Lift(Core(car, mounts), pivot, Max(Clearance, reach), car.Body);
-        Ignoring = Anchor == pivot ? null : car.Body;
-        return new Pose(Anchor + boom * FreeShare(boom, Max(Clearance, reach)), rotation);
-    }
+        float radius = Max(Clearance, reach);
+        var core = Core(car);
+        liftShare = GiveWay(liftShare, RoomAbove(car, core, radius));
+        Anchor = Vector3.Lerp(core, pivot, liftShare);
 
-    static Vector3 Lift(Vector3 core, Vector3 foot, float radius, Body car)
-    {
-        var rise = foot - core;
-        float length = rise.Length();
-        bool isBlocked = Scene.Current.Physics.SweepSphere(core, radius, rise, length, out var hit, Layer.View, car);
-        return isBlocked ? core + rise * (hit.Distance / length) : foot;
+        // From a foot within the car the sweep passes out of it, as sweeps do not find what they start in.
+        freeShare = GiveWay(freeShare, Clear(Anchor, boom, radius, ignoring: null));
+        return new Pose(Anchor + boom * freeShare, rotation);
     }
 
     /// <summary>Behind the car while it is on its wheels; a tumbling car is watched from where the camera was.</summary>
@@ -86,13 +78,29 @@ sealed class ChaseRig
         return Turn(YawOf(forward), car.WheelsDown > 0 ? PitchOf(forward) * SlopeShare : 0);
     }
 
-    // It gives way at once and comes back slowly.
-    float FreeShare(Vector3 boom, float radius)
+    /// <summary>It gives way at once and comes back slowly.</summary>
+    static float GiveWay(float share, float free) => Min(free, float.Lerp(share, free, Ease(ReleaseRate, Time.Delta)));
+
+    /// <summary>The share of the way that a ball goes before it meets something.</summary>
+    static float Clear(Vector3 from, Vector3 way, float radius, Body? ignoring)
     {
-        float length = boom.Length();
+        float length = way.Length();
         var physics = Scene.Current.Physics;
-        bool isBlocked = physics.SweepSphere(Anchor, radius, boom, length, out var hit, Layer.View, Ignoring);
-        float free = isBlocked ? hit.Distance / length : 1;
-        return freeShare = Min(free, float.Lerp(freeShare, free, Ease(ReleaseRate, Time.Delta)));
+        bool isBlocked = physics.SweepSphere(from, radius, way, length, out var hit, Layer.View, ignoring);
+        return isBlocked ? hit.Distance / length : 1;
+    }
+
+    /// <summary>
+    /// How far up from within the car the foot of the boom may rise. Under a bridge there may be no room above the
+    /// roof at all, and then it stays inside, where the boom leaves the car.
+    /// </summary>
+    float RoomAbove(CarController car, Vector3 core, float radius)
+    {
+        var rise = pivot - core;
+        float clear = Clear(core, rise, radius, car.Body);
+        float length = rise.Length();
+        var physics = Scene.Current.Physics;
+        bool isOverRoof = physics.SweepSphere(pivot, radius, -rise, length, out var roof, Layer.Vehicle);
+        return isOverRoof && clear < 1 - roof.Distance / length ? 0 : clear;
     }
 }

@@ -34,6 +34,9 @@ public class CameraSweepTests
 
     static readonly Solid Head = new Solid.Ball(0.33f).At(Up * 1.66f);
 
+    /// <summary>Where a car stands: no spot is tried that would put one inside a bridge or a wall.</summary>
+    static readonly Solid CarRoom = new Solid.Box(V(2.2f, 1.6f, 5)).At(Up * 1.1f);
+
     [Fact]
     public void OnFootTheEyeNeverLooksFromInsideAnything()
     {
@@ -74,7 +77,10 @@ public class CameraSweepTests
         var hits = new List<string>();
         foreach (var (name, pose) in RoadSpots(CarKinds.All.ToList().IndexOf(kind)))
         {
-            Place(game.Car, pose.ToWorld(new Pose(Vector3.Zero, dice.Range(0, Tau))));
+            var placed = pose.ToWorld(new Pose(Vector3.Zero, dice.Range(0, Tau)));
+            if (game.Scene.Physics.Overlaps(CarRoom, placed, Layer.Ground))
+                continue;
+            Place(game.Car, placed);
             game.Frame();
             var steer = dice.Pick(Steering);
             Drive(game, [Key.S, steer], ReverseSeconds, name, hits);

@@ -66,8 +66,16 @@ sealed class CameraShots : IShotList
         }
     }
 
-    /// <summary>A level stretch of the meadow behind the village green.</summary>
-    static Pose OnTheMeadow => new(Terrain.At(PoddubnevoPlan.Meadow.Centre), PoddubnevoPlan.Meadow.Yaw + 0.4f);
+    /// <summary>In the thick grass beside the ring road, where a driver pulls over.</summary>
+    static Pose OnTheMeadow
+    {
+        get
+        {
+            var road = Highways.Ring.PoseAt(120);
+            var verge = road.ToWorld(V(Highways.Ring.Width / 2 + 4.5f, 0, 0));
+            return new Pose(Terrain.At(verge.XZ()), road.Yaw);
+        }
+    }
 
     /// <summary>The car with its back to the tree of that kind nearest the village, with room to back, backs.</summary>
     static void ReverseUnder(HeadlessGame game, Variants kind)
