@@ -9,9 +9,15 @@ public static class WorldScenery
 
     public static Scenery Shared => Gathered.Value;
 
-    /// <summary>The scenery and the ground under it, seen and solid.</summary>
-    public static Entity Land() =>
-        new Entity("Land").With(new SceneryView(Shared), new Collider(Shared), new Heightfield(Terrain.Grid));
+    /// <summary>
+    /// The scenery and the ground under it, seen and solid, with the leaves that cameras keep out of; of bodies they
+    /// stop only the player's head.
+    /// </summary>
+    public static Entity Land() => new Entity("Land").With(
+        new SceneryView(Shared),
+        new Collider(Shared),
+        new Collider(Shared.Fittings.Screens) { Layer = Layer.Foliage, Meets = Layer.Player },
+        new Heightfield(Terrain.Grid));
 
     static Scenery Gather()
     {

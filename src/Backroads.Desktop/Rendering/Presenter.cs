@@ -79,7 +79,7 @@ public sealed class Presenter : IDisposable
     void DrawWorld(Viewpoint camera, Atmosphere atmosphere)
     {
         var target = film.Load(window.Size);
-        var view = new View(camera.Entity.Pose, camera.FieldOfView, target.Size);
+        var view = new View(camera.Pose, camera.FieldOfView, target.Size);
         stage.Begin(view, atmosphere);
         stage.IsCut = last is not var (eye, toLight)
             || Vector3.Distance(eye, view.Eye) > LongestMove

@@ -3,7 +3,7 @@ namespace Backroads.Desktop.Rendering;
 /// <summary>A camera and the picture it takes.</summary>
 readonly struct View
 {
-    const float NearPlane = 0.15f;
+    const float NearPlane = Viewpoint.NearPlane;
     const float FarPlane = 4000;
     const float UndergroundRange = 60;
 

@@ -3,6 +3,12 @@ namespace Backroads.Engine.Graphics;
 // What a model has besides its looks. It is kept only at DetailLevel.Fittings.
 public sealed partial class MeshBuilder
 {
+    const int ScreenSides = 8;
+
+    /// <summary>The corners of a round egg of radius 1: the poles, and three rings between them.</summary>
+    static readonly Vector3[] EggPoints = [Up, -Up, .. Ring(Up * 0.7f, Up, 0.72f, ScreenSides),
+        .. Ring(Vector3.Zero, Up, 1, ScreenSides), .. Ring(-Up * 0.7f, Up, 0.72f, ScreenSides)];
+
     float FrameScale => V(Transform.M11, Transform.M12, Transform.M13).Length();
 
     /// <summary>A box that is both seen and solid.</summary>
@@ -43,6 +49,22 @@ public sealed partial class MeshBuilder
     {
         if (IsFittings)
             Solids.Add(new Solid.Surface([.. triangles.Select(point => Vector3.Transform(point, Transform))]));
+    }
+
+    /// <summary>An egg of leaves that a camera keeps out of and anything else passes through.</summary>
+    public void ScreenEgg(Vector3 centre, Vector3 radii)
+    {
+        if (IsFittings)
+            Screens.Add(new Solid.Hull([.. EggPoints.Select(point => Vector3.Transform(centre + point * radii, Transform))]));
+    }
+
+    /// <summary>A cone of needles, upright on its foot, that a camera keeps out of.</summary>
+    public void ScreenCone(Vector3 foot, float radius, float height)
+    {
+        if (!IsFittings)
+            return;
+        var points = MeshBuilder.Ring(foot, Up, radius, ScreenSides).Append(foot + Up * height);
+        Screens.Add(new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform))]));
     }
 
     public void Light(Lamp lamp)

@@ -24,6 +24,9 @@ public sealed partial class MeshBuilder(DetailLevel detail)
 
     public List<Lamp> Lamps { get; } = [];
 
+    /// <summary>Solids that stop only a camera's eye: the crowns of trees, bushes.</summary>
+    public List<Solid> Screens { get; } = [];
+
     /// <summary>Forgets all that was built, to build something else.</summary>
     public void Clear()
     {
@@ -32,6 +35,7 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         Letterings.Clear();
         Solids.Clear();
         Lamps.Clear();
+        Screens.Clear();
     }
 
     /// <summary>Moves the frame until the result is disposed.</summary>

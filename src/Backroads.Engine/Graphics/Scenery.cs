@@ -32,6 +32,7 @@ public sealed class Scenery(IReadOnlyList<Placement> placements)
         var whole = new MeshBuilder(DetailLevel.Fittings);
         whole.Solids.AddRange(parts.SelectMany(part => part.Solids));
         whole.Lamps.AddRange(parts.SelectMany(part => part.Lamps));
+        whole.Screens.AddRange(parts.SelectMany(part => part.Screens));
         return whole;
     }
 }

@@ -84,7 +84,7 @@ public sealed class Heightfield(HeightGrid grid) : Component
         }
     }
 
-    float Clearance(Vector3 point, out Vector3 normal) => point.Y - Grid.HeightAt(point.X, point.Z, out normal);
+    internal float Clearance(Vector3 point, out Vector3 normal) => point.Y - Grid.HeightAt(point.X, point.Z, out normal);
 
     RayHit Refine(Vector3 origin, Vector3 direction, (float At, float Gap) near, (float At, float Gap) far)
     {

@@ -19,6 +19,12 @@ public enum Layer
     /// <summary>In a ray's mask: also find the colliders that do not block.</summary>
     Passable = 64,
 
+    /// <summary>Leaves: they stop a camera's eye, and a head that asks. Not in <see cref="All"/>: few meet them.</summary>
+    Foliage = 128,
+
+    /// <summary>What a camera keeps out of, so that it never looks from inside a wall or a crown.</summary>
+    View = Ground | Vehicle | Foliage,
+
     /// <summary>All that the player can look at.</summary>
     Sight = All & ~Player,
     All = Ground | Vehicle | Player | Person | Item | Ragdoll | Passable,

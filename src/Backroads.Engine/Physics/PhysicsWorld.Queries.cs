@@ -1,4 +1,6 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Backroads.Engine.Physics;
 
@@ -14,6 +16,7 @@ public sealed partial class PhysicsWorld
 
     readonly DynamicTree.RayCastFilterPre isWanted;
     readonly DynamicTree.SweepCastFilterPre isWantedBySweep;
+    readonly List<IDynamicTreeProxy> overlapping = [];
     Layer queryMask;
     Body? queryIgnores;
 
@@ -45,6 +48,33 @@ public sealed partial class PhysicsWorld
         var collider = ContactFilter.ColliderOf(proxy!);
         hit = new RayHit(collider.Entity, collider.Body, point, -normal, distance);
         return true;
+    }
+
+    /// <summary>Whether a solid, placed so, meets the land or any collider in the mask.</summary>
+    public bool Overlaps(Solid solid, Pose pose, Layer mask = Layer.Ground, Body? ignoring = null)
+    {
+        Sync();
+        var shape = Shapes.Convex(solid);
+        var (position, rotation) = pose.ToWorld(solid.Pose);
+        if ((mask & Layer.Ground) != 0 && Land is not null)
+        {
+            shape.SupportMap(Vector3.Transform(-Up, Quaternion.Conjugate(rotation)), out var lowest);
+            float aboveLand = Land.Clearance(position + Vector3.Transform(lowest, rotation), out _);
+            if (aboveLand < 0 && aboveLand > -Heightfield.Thickness)
+                return true;
+        }
+        var bounds = Bounds.Of(solid, pose);
+        RaiseSolids(bounds);
+        (queryMask, queryIgnores) = (mask, ignoring);
+        overlapping.Clear();
+        Solver.DynamicTree.Query(overlapping, new JBoundingBox(bounds.Low, bounds.High));
+        foreach (var proxy in overlapping)
+        {
+            if (proxy is RigidBodyShape other && IsWanted(proxy) && NarrowPhase.Overlap(
+                    shape, other, rotation, other.RigidBody.Orientation, position, other.RigidBody.Position))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Tries the land, and cuts the length to what is left for colliders to beat.</summary>

@@ -64,16 +64,19 @@ public sealed class CarCamera : Component
         lead = float.Lerp(lead, -car.Steering * LeadIntoBend, ease);
 
         var mounts = car.Entity.Get<CameraMounts>();
+        var viewpoint = Entity.Get<Viewpoint>();
         var steady = cameraMode switch
         {
             CarCameraMode.Bonnet => car.Entity.Pose.ToWorld(new Pose(mounts.Bonnet, Turn(look.X, look.Y + CabinPitch))),
             CarCameraMode.Cabin => car.Entity.Pose.ToWorld(new Pose(mounts.Cabin, Turn(look.X + lead, look.Y + CabinPitch))),
-            _ => chase.Follow(car, mounts, look),
+            _ => chase.Follow(car, mounts, look, viewpoint.NearReach),
         };
+        viewpoint.Anchor = cameraMode == CarCameraMode.Chase ? chase.Anchor : ChaseRig.Core(car);
+        viewpoint.Ignoring = cameraMode == CarCameraMode.Chase ? null : car.Body;
         float sinceJolt = (float)Math.Min(Time.Elapsed - lastJolt, ShakePreset.Crash.Seconds);
         Entity.Pose = steady.ToWorld(ShakePreset.Crash.At(sinceJolt));
         float view = cameraMode == CarCameraMode.Cabin ? CabinView : RestingView;
-        Entity.Get<Viewpoint>().FieldOfView = view + SpeedWidening * speedEffect;
+        viewpoint.FieldOfView = view + SpeedWidening * speedEffect;
     }
 
     void Jolt(float hit)

@@ -1,6 +1,9 @@
 namespace Backroads.Kits.Vehicles;
 
-/// <summary>The boom of the chase camera: it swings after the car, floats over bumps and shortens before walls.</summary>
+/// <summary>
+/// The boom of the chase camera: it swings after the car, floats over bumps, and shortens before walls and leaves.
+/// Under a low crown its foot drops towards the car's roof, so that it never looks out from the leaves.
+/// </summary>
 sealed class ChaseRig
 {
     const float Tilt = -0.17f;
@@ -27,16 +30,25 @@ sealed class ChaseRig
     Vector3 pivot;
     float trailingSpeed;
     float freeShare;
+    float liftShare;
+
+    /// <summary>The foot of the boom, as far up as it is clear.</summary>
+    public Vector3 Anchor { get; private set; }
 
     public void Reset() => isFollowing = false;
 
-    public Pose Follow(CarController car, CameraMounts mounts, Vector2 look)
+    /// <summary>Within the car's body, however it lies: where a camera on this car can always draw back to.</summary>
+    public static Vector3 Core(CarController car) => car.Body.Centre;
+
+    /// <param name="reach">How far the corners of the camera's near plane are from its eye.</param>
+    public Pose Follow(CarController car, CameraMounts mounts, Vector2 look, float reach)
     {
         var entity = car.Entity;
         bool isInLoop = car.WheelsDown >= 3 && entity.Up.Y < LoopUprightness;
         var over = entity.Position + (isInLoop ? entity.Up : Up) * mounts.ChaseHeight;
         if (!isFollowing || Vector3.Distance(over, pivot + car.Body.Velocity * Time.Delta) > LongestJump)
-            (isFollowing, heading, pivot, trailingSpeed, freeShare) = (true, Turn(entity.Yaw), over, car.ForwardSpeed, 1);
+            (isFollowing, heading, pivot, trailingSpeed, freeShare, liftShare) =
+                (true, Turn(entity.Yaw), over, car.ForwardSpeed, 1, 1);
 
         float swing = Ease(isInLoop ? 2 * SwingRate : SwingRate, Time.Delta);
         heading = Quaternion.Normalize(Quaternion.Slerp(heading, isInLoop ? entity.Rotation : Level(car), swing));
@@ -47,7 +59,14 @@ sealed class ChaseRig
 
         var rotation = heading * Turn(look.X, look.Y + Tilt);
         var boom = Vector3.Transform(V(0, 0, mounts.ChaseDistance + stretch), rotation);
-        return new Pose(pivot + boom * FreeShare(boom), rotation);
+        float radius = Max(Clearance, reach);
+        var core = Core(car);
+        liftShare = GiveWay(liftShare, RoomAbove(car, core, radius));
+        Anchor = Vector3.Lerp(core, pivot, liftShare);
+
+        // From a foot within the car the sweep passes out of it, as sweeps do not find what they start in.
+        freeShare = GiveWay(freeShare, Clear(Anchor, boom, radius, ignoring: null));
+        return new Pose(Anchor + boom * freeShare, rotation);
     }
 
     /// <summary>Behind the car while it is on its wheels; a tumbling car is watched from where the camera was.</summary>
@@ -59,12 +78,29 @@ sealed class ChaseRig
         return Turn(YawOf(forward), car.WheelsDown > 0 ? PitchOf(forward) * SlopeShare : 0);
     }
 
-    // It gives way at once and comes back slowly.
-    float FreeShare(Vector3 boom)
+    /// <summary>It gives way at once and comes back slowly.</summary>
+    static float GiveWay(float share, float free) => Min(free, float.Lerp(share, free, Ease(ReleaseRate, Time.Delta)));
+
+    /// <summary>The share of the way that a ball goes before it meets something.</summary>
+    static float Clear(Vector3 from, Vector3 way, float radius, Body? ignoring)
     {
-        float length = boom.Length();
-        bool isBlocked = Scene.Current.Physics.SweepSphere(pivot, Clearance, boom, length, out var hit);
-        float free = isBlocked ? hit.Distance / length : 1;
-        return freeShare = Min(free, float.Lerp(freeShare, free, Ease(ReleaseRate, Time.Delta)));
+        float length = way.Length();
+        var physics = Scene.Current.Physics;
+        bool isBlocked = physics.SweepSphere(from, radius, way, length, out var hit, Layer.View, ignoring);
+        return isBlocked ? hit.Distance / length : 1;
+    }
+
+    /// <summary>
+    /// How far up from within the car the foot of the boom may rise. Under a bridge there may be no room above the
+    /// roof at all, and then it stays inside, where the boom leaves the car.
+    /// </summary>
+    float RoomAbove(CarController car, Vector3 core, float radius)
+    {
+        var rise = pivot - core;
+        float clear = Clear(core, rise, radius, car.Body);
+        float length = rise.Length();
+        var physics = Scene.Current.Physics;
+        bool isOverRoof = physics.SweepSphere(pivot, radius, -rise, length, out var roof, Layer.Vehicle);
+        return isOverRoof && clear < 1 - roof.Distance / length ? 0 : clear;
     }
 }

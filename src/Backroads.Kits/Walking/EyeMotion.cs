@@ -5,7 +5,7 @@ sealed class EyeMotion(Legs legs) : Component
 {
     public const float StandingHeight = Legs.StandingHeight - BelowCrown;
 
-    const float BelowCrown = 0.14f;
+    public const float BelowCrown = 0.14f;
     const float EaseRate = 12;
     const float PaceLength = 2;
     const float BobHeight = 0.018f;

@@ -14,7 +14,8 @@ public sealed class Legs : Component
     const float FastestFall = 50;
     const float Mass = 75;
     const float Radius = 0.3f;
-    const float Hip = 0.9f;
+    /// <summary>The height of the centre of the body.</summary>
+    public const float Hip = 0.9f;
     const float Hover = 0.35f;
     const float HoverStiffness = 20;
     const float GroundAcceleration = 50;
@@ -25,19 +26,27 @@ public sealed class Legs : Component
     const Layer Bearing = Layer.Ground | Layer.Vehicle;
 
     static readonly Vector3[] Feet = [Vector3.Zero, V(0.2f, 0, 0), V(-0.2f, 0, 0), V(0, 0, 0.2f), V(0, 0, -0.2f)];
-    static readonly Solid[] Standing = [Torso(StandingHeight)];
-    static readonly Solid[] Crouching = [Torso(CrouchingHeight)];
+    static readonly Solid[] Standing = Torso(StandingHeight);
+    static readonly Solid[] Crouching = Torso(CrouchingHeight);
 
     /// <summary>Without shins a ball would roll through the gap under the capsule.</summary>
     static readonly Solid Shins = new Solid.Cylinder(Radius, 0.6f).At(Up * 0.33f);
 
+    /// <summary>Round the eye, wider than a camera's near plane: leaves stop it, so no crown comes between.</summary>
+    const float HeadRadius = 0.33f;
+
+    static readonly Solid[] StandingHead = [Head(StandingHeight)];
+    static readonly Solid[] CrouchingHead = [Head(CrouchingHeight)];
+
     readonly Collider torso;
+    readonly Collider? head;
     float jumpHeight;
     Vector3 carriedBefore;
 
-    Legs(Layer layer)
+    Legs(Layer layer, bool hasHead)
     {
         torso = new Collider(Standing) { Layer = layer };
+        head = hasHead ? new Collider(StandingHead) { Layer = layer, Meets = Layer.Foliage } : null;
         Body.Stepping += Walk;
     }
 
@@ -71,10 +80,13 @@ public sealed class Legs : Component
     public float GroundSpeed { get; private set; }
 
     /// <summary>Gives an entity legs, with their body and colliders.</summary>
-    public static Legs AttachTo(Entity entity, Layer layer = Layer.Person)
+    /// <param name="hasHead">Whether leaves that meet its layer stop its head, for one whose eyes are a camera.</param>
+    public static Legs AttachTo(Entity entity, Layer layer = Layer.Person, bool hasHead = false)
     {
-        var legs = new Legs(layer);
+        var legs = new Legs(layer, hasHead);
         entity.With(legs.Body, legs.torso, new Collider(Shins) { Layer = layer, Meets = Layer.Item }, legs);
+        if (legs.head is { } head)
+            entity.With(head);
         return legs;
     }
 
@@ -88,7 +100,21 @@ public sealed class Legs : Component
         IsGrounded = false;
     }
 
-    static Solid Torso(float height) => new Solid.Capsule(Radius, height - Hover).At(Up * (height + Hover) / 2);
+    static Solid Head(float height) => new Solid.Ball(HeadRadius).At(Up * (height - EyeMotion.BelowCrown));
+
+    /// <summary>
+    /// Flat underneath: a round bottom would ride up any edge below the hip, onto a bed, a bonnet or the lip of a
+    /// chute. Steps are for the feet to find.
+    /// </summary>
+    static Solid[] Torso(float height)
+    {
+        float side = height - Hover - Radius;
+        return
+        [
+            new Solid.Cylinder(Radius, side).At(Up * (Hover + side / 2)),
+            new Solid.Ball(Radius).At(Up * (height - Radius)),
+        ];
+    }
 
     void Walk()
     {
@@ -138,7 +164,8 @@ public sealed class Legs : Component
         {
             if (!Scene.Current.Physics.Raycast(hip + foot, -Up, reach, out var hit, Bearing))
                 continue;
-            if (hit.Normal.Y < SteepestFloor || (foot != Vector3.Zero && hit.Distance < Hip - Hover))
+            // Nothing higher than a step is stood on without a jump, not even by a foot that something has lifted.
+            if (hit.Normal.Y < SteepestFloor || hit.Distance < Hip - Hover)
                 continue;
             (found, floor, reach) = (true, hit, hit.Distance);
         }
@@ -158,7 +185,10 @@ public sealed class Legs : Component
     void SetCrouching(bool crouching)
     {
         if (crouching != IsCrouching)
+        {
             torso.Solids = crouching ? Crouching : Standing;
+            head?.Solids = crouching ? CrouchingHead : StandingHead;
+        }
         IsCrouching = crouching;
     }
 }

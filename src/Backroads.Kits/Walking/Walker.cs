@@ -84,7 +84,7 @@ public sealed class Walker : Component
     /// <summary>Makes an entity a walker, with its body, colliders, eye and camera.</summary>
     public static Walker AttachTo(Entity entity)
     {
-        var legs = Legs.AttachTo(entity, Layer.Player);
+        var legs = Legs.AttachTo(entity, Layer.Player, hasHead: true);
         var eye = entity.Add(new Entity("Eye", Up * EyeMotion.StandingHeight).With(new EyeMotion(legs)));
         var walker = new Walker(legs, eye);
         eye.Add(new Entity("Camera").With(walker.Camera));
@@ -120,6 +120,9 @@ public sealed class Walker : Component
         // It may have been put down askew, say beside a car on a slope.
         if (Entity.Up.XZ().LengthSquared() > 1e-8f)
             Entity.Rotation = Turn(Entity.Yaw);
+
+        // Within the body nothing else can be, so a face that the eye comes too close to pushes the picture back there.
+        Camera.Anchor = Entity.Position + Up * Legs.Hip;
     }
 
     protected override void OnHide()

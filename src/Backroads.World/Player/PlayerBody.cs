@@ -5,7 +5,8 @@ static class PlayerBody
 {
     public const float ThrowPower = 50;
 
-    const float Reach = 3;
+    /// <summary>From the eye: a villager a few steps off is in reach down to the knees, and a car all round.</summary>
+    const float Reach = 3.5f;
 
     public static Walker Build(Entity root)
     {

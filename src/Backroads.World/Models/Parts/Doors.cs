@@ -9,6 +9,7 @@ public static class Doors
     public static void PanelledDoor(this MeshBuilder b, Vector3 sill, Paint paint, float width = 0.95f)
     {
         const float Height = 2.05f;
+        b.SolidBox(sill + V(0, Height / 2 + 0.05f, 0.04f), V(width + 0.22f, Height + 0.1f, 0.08f));
         if (b.Detail < DetailLevel.Middle)
             return;
         using var _ = b.At(sill);
@@ -69,6 +70,7 @@ public static class Doors
         b.Stoop(sill, width, depth, Palette.PaleTimber * 0.8f);
         foreach (int side in BothSides)
             b.SolidBox(sill + V(side * (width / 2 - 0.06f), Headroom / 2, depth / 2), V(0.1f, Headroom, depth));
+        b.SolidBox(sill + V(0, Headroom + 0.1f, depth / 2), V(width, 0.2f, depth));
         if (b.Detail < DetailLevel.Middle)
             return;
         using var _ = b.At(sill + V(0, 0, depth / 2));

@@ -5,6 +5,9 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
 {
     const float GoldenAngle = 2.4f;
 
+    /// <summary>The outer clumps stand out past the crown's egg by about this much.</summary>
+    static readonly Vector3 CrownSpread = V(1.15f, 1.05f, 1.15f);
+
     public required float CrownRadius { get; init; }
 
     /// <summary>The share of the height below the crown.</summary>
@@ -24,6 +27,7 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
         {
             case DetailLevel.Fittings:
                 b.SolidCylinder(-Up / 2, Girth, Centre.Y);
+                b.ScreenEgg(Centre, Radii * CrownSpread);
                 break;
             case DetailLevel.Far:
                 b.Spire(-Up, Girth * 1.6f, Centre.Y + 1, Bark, 3);

@@ -3,13 +3,21 @@ namespace Backroads.World.Models.Plants;
 /// <summary>The recipes of the fir and the pine.</summary>
 static class Conifers
 {
+    /// <summary>Firs in a wood have lost their lowest boughs, so that a person walks under the rest.</summary>
+    const float LowestBough = 2.4f;
+
+    /// <summary>How far the hem of a skirt of needles hangs below its foot.</summary>
+    const float HemDroop = 0.25f;
+
     static readonly Paint PineBark = 0xA8663C;
 
     public static void Fir(MeshBuilder b, Dice dice)
     {
         float height = dice.Range(11, 18);
         var needles = Palette.Needles.Mix(0x44703E, dice.Next());
+        float lowest = Max(height * 0.13f, LowestBough);
         b.SolidCylinder(-Up / 2, 0.3f, height / 2);
+        b.ScreenCone(Up * (lowest - HemDroop), height * 0.24f, height * 1.04f - lowest + HemDroop);
         if (b.IsFittings)
             return;
         if (b.Detail == DetailLevel.Far)
@@ -22,7 +30,7 @@ static class Conifers
         for (int i = 0; i < tiers; i++)
         {
             float rise = (float)i / tiers;
-            float foot = height * (0.13f + 0.83f * rise);
+            float foot = float.Lerp(lowest, height * 0.96f, rise);
             var tip = Up * Min(height * 1.04f, foot + height * (b.IsNear ? 0.22f : 0.38f));
             Skirt(b, dice, Up * foot, tip, height * 0.22f * (1.04f - rise), needles * (0.88f + 0.32f * rise));
         }
@@ -33,6 +41,7 @@ static class Conifers
         float height = dice.Range(14, 20);
         var needles = ((Paint)0x35603C).Mix(0x5A8040, dice.Next());
         b.SolidCylinder(-Up / 2, 0.3f, height / 2);
+        b.ScreenEgg(Up * height * 0.8f, V(3.9f, height * 0.25f, 3.9f));
         if (b.IsFittings)
             return;
         if (b.Detail == DetailLevel.Far)

@@ -1,6 +1,6 @@
 namespace Backroads.World.Models.Plants;
 
-/// <summary>Bushes and flowers. None of them is solid.</summary>
+/// <summary>Bushes and flowers. Only a bush is solid, so that no one walks into its leaves.</summary>
 public static class Shrubs
 {
     static readonly Paint Stem = 0x4C7A34;
@@ -36,6 +36,8 @@ public static class Shrubs
 
     static void BuildBush(MeshBuilder b, Dice dice)
     {
+        b.SolidCylinder(Vector3.Zero, 1.15f, 1.3f);
+        b.ScreenEgg(Up * 0.75f, V(1.3f, 0.95f, 1.3f));
         if (b.Detail < DetailLevel.Middle)
             return;
         var leaves = ((Paint)0x4C7C34).Mix(0x84A444, dice.Next());

@@ -45,7 +45,8 @@ public static class Greenery
 
     public static Model Hedge(float length) => new(mesh =>
     {
-        mesh.SolidBox(Up * 0.5f, V(length, 1, 0.9f));
+        // As wide as the leaves, so that a face pressed to it stays out of them.
+        mesh.SolidBox(Up * 0.55f, V(length + 0.3f, 1.1f, 1.4f));
         if (mesh.Detail < DetailLevel.Middle)
             return;
         var dice = mesh.DiceAt(default);

@@ -6,6 +6,20 @@ public class WalkerTests
 {
     static readonly Vector2 Ahead = V(0, 1);
 
+    /// <summary>Each begins 1.5 m ahead of the walker and runs away from it.</summary>
+    static readonly Dictionary<string, Solid> Obstacles = new()
+    {
+        ["stair"] = new Solid.Box(V(4, 0.18f, 3)).At(V(0, 0.09f, -1.5f)),
+        ["step"] = new Solid.Box(V(4, 0.33f, 3)).At(V(0, 0.165f, -1.5f)),
+        ["ramp"] = Wedge(0, 1.5f, 4),
+        ["bed"] = new Solid.Box(V(1.6f, 0.6f, 2)).At(V(0, 0.3f, -1)),
+        ["low bed"] = new Solid.Box(V(1.6f, 0.45f, 2)).At(V(0, 0.225f, -1)),
+        ["counter"] = new Solid.Box(V(3, 0.95f, 0.7f)).At(V(0, 0.475f, -0.35f)),
+        ["bonnet"] = new Solid.Hull([V(-0.8f, 0.25f, 0), V(0.8f, 0.25f, 0), V(-0.8f, 0.6f, -0.1f), V(0.8f, 0.6f, -0.1f),
+            V(-0.8f, 0.8f, -1.2f), V(0.8f, 0.8f, -1.2f), V(-0.8f, 0.25f, -1.2f), V(0.8f, 0.25f, -1.2f)]),
+        ["chute"] = Wedge(0.55f, 2, 3),
+    };
+
     [Theory]
     [InlineData(0, 1, false, false, 5)]
     [InlineData(1, 1, false, false, 5)]
@@ -28,7 +42,8 @@ public class WalkerTests
 
     [Theory]
     [InlineData(0.2f, true)]
-    [InlineData(0.4f, true)]
+    [InlineData(0.33f, true)]
+    [InlineData(0.45f, false)]
     [InlineData(0.7f, false)]
     public void ItClimbsStepsButNotWalls(float height, bool climbs)
     {
@@ -40,6 +55,47 @@ public class WalkerTests
         yard.Game.Wait(2);
 
         Assert.Equal(climbs ? height : 0, walker.Entity.Position.Y, 0.02f);
+    }
+
+    /// <summary>Walking into them, a person gets onto steps and ramps only; the rest need a jump.</summary>
+    [Theory]
+    [InlineData("stair", 0.18f)]
+    [InlineData("step", 0.33f)]
+    [InlineData("ramp", 1.5f)]
+    [InlineData("bed", 0)]
+    [InlineData("low bed", 0)]
+    [InlineData("counter", 0)]
+    [InlineData("bonnet", 0)]
+    [InlineData("chute", 0)]
+    public void ItWalksOntoStepsAndRampsButNothingTaller(string shape, float height)
+    {
+        using var yard = new Yard();
+        yard.Add(new Entity(shape, V(0, 0, -1.5f)).With(new Collider(Obstacles[shape])));
+        var walker = Spawn(yard);
+        float highest = 0;
+        yard.Game.FramePlayed += () => highest = Max(highest, walker.Entity.Position.Y);
+
+        walker.Move = Ahead;
+        yard.Game.Wait(1.5f);
+        walker.Move = V(0.7f, 0.7f);
+        yard.Game.Wait(0.5f);
+
+        Assert.Equal(height, highest, 0.05f);
+    }
+
+    [Fact]
+    public void AJumpGetsItOntoATable()
+    {
+        using var yard = new Yard();
+        yard.Block(V(0, 0.375f, -3), V(4, 0.75f, 4));
+        var walker = Spawn(yard);
+
+        (walker.Move, walker.WantsToJump) = (Ahead, true);
+        yard.Game.Wait(0.6f);
+        walker.Move = Vector2.Zero;
+        yard.Game.Wait(1);
+
+        Assert.Equal(0.75f, walker.Entity.Position.Y, 0.02f);
     }
 
     [Theory]
@@ -143,6 +199,13 @@ public class WalkerTests
         Assert.Equal(1, walker.Entity.Up.Y, 0.0001f);
         Assert.Equal(1, walker.Entity.Yaw, 0.001f);
     }
+
+    /// <summary>A slope from a foot of this height up to a top, over a run.</summary>
+    static Solid Wedge(float foot, float top, float run) => new Solid.Hull(
+    [
+        V(-2, 0, 0), V(2, 0, 0), V(-2, foot, 0), V(2, foot, 0), V(-2, 0, -run), V(2, 0, -run), V(-2, top, -run),
+        V(2, top, -run),
+    ]);
 
     static Walker Spawn(Yard yard, Vector3 feet = default)
     {

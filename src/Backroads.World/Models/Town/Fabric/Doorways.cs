@@ -6,6 +6,7 @@ static class Doorways
     /// <summary>A pair of half-glazed doors with a threshold and a light above.</summary>
     public static void StreetDoor(this MeshBuilder mesh, float x, Paint paint, float width = 1.5f)
     {
+        mesh.SolidBox(V(x, 1.23f, 0.075f), V(width + 0.3f, 2.46f, 0.15f));
         mesh.Panel(V(x, 1.15f, 0.13f), width, 2.3f, paint);
         if (mesh.Detail < DetailLevel.Middle)
             return;

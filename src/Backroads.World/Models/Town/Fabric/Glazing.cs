@@ -37,6 +37,8 @@ static class Glazing
     public static void PlateGlass(
         this MeshBuilder mesh, float x, float y, float width, float height, Paint frame, bool isStocked = false)
     {
+        // The glass stands proud of the wall, so a face pressed to it would be in it.
+        mesh.SolidBox(V(x, y, 0.06f), V(width + 0.24f, height + 0.24f, 0.12f));
         mesh.Panel(V(x, y, 0.08f), width, height, Lit.Mix(Palette.SkyBlue, 0.2f));
         if (mesh.Detail < DetailLevel.Middle)
             return;
