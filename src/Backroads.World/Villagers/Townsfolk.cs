@@ -47,7 +47,8 @@ static class Townsfolk
         people.Strolling(Residents.Verge(City.MarketStreet, start: 20, end: 80, side: 1, gap: Outer), business01_m);
         people.Strolling(Residents.Verge(City.MarketStreet, start: 170, end: 105, side: -1, gap: Inner), sportive01_f);
         people.Strolling(Residents.Verge(City.Boulevard, start: 15, end: 80, side: 1, gap: Outer), casual01_m);
-        people.Strolling(Residents.Verge(City.Boulevard, start: 260, end: 200, side: -1, gap: Outer), granny01_f);
+        people.Strolling(Residents.Verge(City.Boulevard, start: 170, end: 235, side: -1, gap: Outer), granny01_f);
+        people.Strolling(Residents.Verge(City.Boulevard, start: 215, end: 160, side: 1, gap: Inner), business01_m);
         people.Strolling(Residents.Verge(City.Boulevard, start: 430, end: 500, side: 1, gap: Inner));
         people.Strolling(Residents.Verge(City.Boulevard, start: 680, end: 610, side: -1, gap: Outer), business01_m);
         people.Strolling(Residents.Verge(City.HotelStreet, start: 10, end: 80, side: 1, gap: Outer), sportive01_f);

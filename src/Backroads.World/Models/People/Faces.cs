@@ -16,14 +16,15 @@ static class Faces
         foreach (int side in BothSides)
         {
             var eye = V(side * 0.047f, EyeHeight, FaceZ);
-            b.Patch(eye + V(-side * 0.002f, 0, -0.002f), 0.021f, isNear ? 0.025f : 0.03f, Pupil);
+            b.Patch(eye + V(-side * 0.002f, 0, -0.002f), 0.021f, isNear ? 0.025f : 0.03f, isNear ? outfit.Eyes : Pupil);
             if (b.Detail == DetailLevel.Far)
                 continue;
             b.Patch(eye + V(0, 0, -0.001f), 0.04f, 0.027f, Palette.White);
             Brow(b, outfit, side, isNear);
             if (!isNear)
                 continue;
-            b.Patch(eye + V(-side * 0.002f + 0.005f, 0.006f, -0.003f), 0.007f, 0.008f, Palette.White);
+            b.Patch(eye + V(-side * 0.002f, -0.001f, -0.0025f), 0.011f, 0.014f, Pupil);
+            b.Patch(eye + V(-side * 0.002f + 0.005f, 0.006f, -0.003f), 0.006f, 0.007f, Palette.White);
             b.Patch(eye + V(0, 0.014f, -0.0025f), 0.044f, 0.007f, outfit.Skin * 0.78f);
             b.Patch(V(side * 0.054f, 0.128f, FaceZ), 0.03f, 0.02f, outfit.Skin.Mix(Blush, outfit.IsWoman ? 0.45f : 0.2f));
             if (outfit.HasGlasses)
