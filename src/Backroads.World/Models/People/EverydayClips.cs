@@ -68,15 +68,10 @@ static class EverydayClips
     public static void Talk(Posture posture, float time, bool isCarrying = false)
     {
         Idle(posture, time);
-        posture.Chest(0.03f + Wave(time, 2.3f) * 0.025f, yaw: Wave(time, 5) * 0.1f);
-        posture.Head(Wave(time, 0.8f) * Wave(time, 3.1f) * 0.09f, Wave(time, 4) * 0.1f, Wave(time, 6) * 0.07f);
-        for (int side = isCarrying ? 1 : -1; side <= 1; side += 2)
-        {
-            // The hands take turns to make their point.
-            float raised = Smooth(-0.7f, 0.3f, Wave(time + side * 1.1f + 1.5f, 6));
-            var gesture = V(side * (0.27f + Wave(time, 1.9f) * 0.07f), 1.16f + Wave(time + side, 0.9f) * 0.05f, -0.31f);
-            posture.Hand(side, Vector3.Lerp(V(side * 0.28f, 0.82f, -0.05f), gesture, raised));
-        }
+        float emphasis = Gestures.Make(posture, time, isCarrying);
+        posture.Chest(0.03f + emphasis * 0.04f + Wave(time, 2.3f) * 0.02f, yaw: Wave(time, 5) * 0.1f);
+        float nod = Wave(time, 0.8f) * (0.03f + emphasis * 0.05f);
+        posture.Head(nod + Wave(time, 3.1f) * 0.03f, Wave(time, 4) * 0.1f, Wave(time, 6) * 0.07f);
     }
 
     public static void Greet(Posture posture, float time)

@@ -26,6 +26,8 @@ static class Faces
             b.Patch(eye + V(-side * 0.002f, -0.001f, -0.0025f), 0.011f, 0.014f, Pupil);
             b.Patch(eye + V(-side * 0.002f + 0.005f, 0.006f, -0.003f), 0.006f, 0.007f, Palette.White);
             b.Patch(eye + V(0, 0.014f, -0.0025f), 0.044f, 0.007f, outfit.Skin * 0.78f);
+            if (outfit.IsWoman)
+                b.Patch(eye + V(side * 0.023f, 0.012f, -0.003f), 0.014f, 0.005f, Pupil, -side * 0.5f);
             b.Patch(V(side * 0.054f, 0.128f, FaceZ), 0.03f, 0.02f, outfit.Skin.Mix(Blush, outfit.IsWoman ? 0.45f : 0.2f));
             if (outfit.HasGlasses)
                 Lens(b, side);
