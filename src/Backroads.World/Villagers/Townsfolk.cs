@@ -39,7 +39,7 @@ static class Townsfolk
             var kerb = avenue.PoseAt(avenue.Length - 11, side * (avenue.Width / 2 + Kerbside));
             people.Add(Idle, OnPavement(kerb, kerb.Yaw - side * PI / 2));
         }
-        people.Chatting(OnPavement(avenue.PoseAt(60, -(avenue.Width / 2 + Inner)), 0), business01_m, granny01_f);
+        people.Chatting(OnPavement(avenue.PoseAt(45, -(avenue.Width / 2 + Inner)), 0), business01_m, granny01_f);
     }
 
     static void Streets(Populace people)
@@ -61,7 +61,7 @@ static class Townsfolk
         int[] benches = [0, 1, 3, 4, 5, 6];
         for (int i = 0; i < benches.Length; i++)
             people.Add(Sitting, Frontage.SeatOn(City.Benches[benches[i]]), sitters[i]);
-        people.Add(Dancing_01, City.Square.PoseAt(-10, 12.5f, PI - 0.6f), casual01_m);
+        people.Add(Dancing_01, City.Square.PoseAt(-4, 8, PI + 0.5f), casual01_m);
         people.Chatting(City.Square.PoseAt(-3, -14, 0.4f), granny01_f, granny01_f);
     }
 

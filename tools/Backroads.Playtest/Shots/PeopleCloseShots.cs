@@ -49,8 +49,8 @@ sealed class PeopleCloseShots : IShotList
     static Shot Street(string name, float from, float to, float hour)
     {
         var avenue = City.MainStreet;
-        float side = -(avenue.Width / 2 + 2);
-        return Shot.OfWorld(name, avenue.PointAt(from, side) + Up * Eye, avenue.PointAt(to, side * 0.3f) + Up * 1.2f, hour);
+        float side = -(avenue.Width / 2 + 1);
+        return Shot.OfWorld(name, avenue.PointAt(from, side) + Up * Eye, avenue.PointAt(to, 1) + Up * 1.2f, hour);
     }
 
     static void Carrying(HeadlessGame game)
@@ -64,7 +64,7 @@ sealed class PeopleCloseShots : IShotList
         ];
         for (int i = 0; i < cast.Length; i++)
         {
-            var person = new Person(game.Scene.Root.Add(new Entity("Person", V((i - 1.5f) * 0.9f, 0, 0), 2.6f)), cast[i].Outfit);
+            var person = new Person(game.Scene.Root.Add(new Entity("Person", V((i - 1.5f) * 1.1f, 0, 0), 2.6f)), cast[i].Outfit);
             Person.Carry(person.Animator, cast[i].Item);
             person.Animator.Play(i % 2 == 0 ? "Idle" : "Talking");
         }
