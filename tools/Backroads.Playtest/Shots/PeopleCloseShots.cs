@@ -19,8 +19,8 @@ sealed class PeopleCloseShots : IShotList
         Street("people-city-pavement", 90, 135, Noon),
         Street("people-city-pavement-night", 90, 135, Night),
         Street("people-city-crossing", 118, 150, Noon),
-        Shot.OfWorld("people-city-yard", City.Courtyards[0].Point(10, 12, Eye), City.Courtyards[0].Point(-2, -2, 1), Noon),
-        Shot.OfWorld("people-city-benches", City.Square.Point(-14, -2, Eye), City.Square.Point(-25, -8, 0.8f), Noon),
+        Settled("people-city-yard", City.Courtyards[0].Point(10, 12, Eye), City.Courtyards[0].Point(-2, -2, 1), Noon),
+        Settled("people-city-bench", City.Benches[1].ToWorld(V(1.6f, Eye, 4.2f)), City.Benches[1].ToWorld(V(0, 0.8f, 0)), Noon),
     ];
 
     /// <summary>The first run's lessons end in conversation with him.</summary>
@@ -50,8 +50,18 @@ sealed class PeopleCloseShots : IShotList
     {
         var avenue = City.MainStreet;
         float side = -(avenue.Width / 2 + 1);
-        return Shot.OfWorld(name, avenue.PointAt(from, side) + Up * Eye, avenue.PointAt(to, 1) + Up * 1.2f, hour);
+        return Settled(name, avenue.PointAt(from, side) + Up * Eye, avenue.PointAt(to, 1) + Up * 1.2f, hour);
     }
+
+    /// <summary>A view of the world held for a moment, so that those who come into sight have sat down or set off.</summary>
+    static Shot Settled(string name, Vector3 from, Vector3 target, float hour) => new(name, game =>
+    {
+        game.SetHour(hour);
+        game.LookFrom(from, target);
+        game.Wait(1);
+        game.Scene.Screen.Hide();
+    })
+    { SceneIndex = Content.OpenWorld, Host = () => Saves.Settled() };
 
     static void Carrying(HeadlessGame game)
     {
@@ -59,7 +69,7 @@ sealed class PeopleCloseShots : IShotList
         game.SetHour(Noon);
         (Outfit Outfit, Model Item)[] cast =
         [
-            (Outfits.Mihalych, HandTools.Parcel), (Outfits.Oleg, HandTools.FeltBoots),
+            (Outfits.Mihalych, HandTools.Parcel), (Outfits.Oleg, HandTools.RubberBoots),
             (Outfits.Oleg, HandTools.Books), (Outfits.Ildar, HandTools.Holdall),
         ];
         for (int i = 0; i < cast.Length; i++)

@@ -3,6 +3,8 @@ namespace Backroads.World.Models.People;
 /// <summary>What people hold, built from the grip for <see cref="Person.Hand"/>.</summary>
 public static class HandTools
 {
+    static readonly Paint RubberGreen = 0x3C5A40;
+
     public static readonly Model Hammer = new(b =>
     {
         Handle(b, 0.06f, 0.3f);
@@ -105,14 +107,14 @@ public static class HandTools
             b.Bar(V(0, -0.12f, side * 0.1f), V(0, 0, side * 0.02f), 0.014f, Palette.Black);
     });
 
-    /// <summary>A pair of felt boots tied by the tops, what Oleg offers round the village.</summary>
-    public static readonly Model FeltBoots = Carried(b =>
+    /// <summary>A pair of rubber boots tied by the tops, what Oleg offers round the village.</summary>
+    public static readonly Model RubberBoots = Carried(b =>
     {
         foreach (int side in BothSides)
         {
             using var _ = b.At(V(side * 0.055f, 0, 0));
-            b.Stack(Palette.GreyTimber, -0.42f, 0.045f, 0.06f, 0, -0.1f, 0.05f, 0.06f, 0);
-            b.Stack(Palette.GreyTimber * 0.9f, -0.47f, 0.05f, 0.1f, -0.04f, -0.4f, 0.05f, 0.09f, -0.03f);
+            b.Stack(RubberGreen, -0.42f, 0.045f, 0.06f, 0, -0.1f, 0.05f, 0.06f, 0);
+            b.Stack(RubberGreen * 0.8f, -0.47f, 0.05f, 0.1f, -0.04f, -0.4f, 0.05f, 0.09f, -0.03f);
         }
         b.Bar(default, -Up * 0.1f, 0.008f, Palette.PaleTimber);
     });
