@@ -1,3 +1,4 @@
+using Backroads.Game.Quests;
 using Backroads.Game.Villagers;
 using Backroads.Kits.Behaviour;
 using Backroads.World.Models.Street;
@@ -19,14 +20,27 @@ public sealed class Populace
     static readonly Solid Huddle = new Solid.Ball(0.4f).At(Up * 0.4f);
     static readonly Solid Reach = new Solid.Cylinder(0.4f, 1.7f).At(Up * 0.85f);
 
+    /// <summary>Keeps those out by day from dressing like those out at any hour.</summary>
+    const int DaytimeDice = 1000;
+
     readonly Entity crowd;
     readonly Entity ways;
+    readonly int dice;
 
     public Populace(Entity root)
     {
         crowd = root.Add(new Entity("Villagers").With(new NPCSpawner(), new Crowd { Range = Person.ViewDistance }));
         ways = root.Add(new Entity("Ways"));
+        var daytime = new Entity("Daytime villagers").With(new Crowd { Range = Person.ViewDistance });
+        var presence = new Entity("By day").Holding(daytime);
+        root.Add(new Entity("While day").With(new ShownWhile(presence, IsDay)).Holding(presence));
+        ByDay = new Populace(daytime, ways, DaytimeDice);
     }
+
+    Populace(Entity crowd, Entity ways, int dice) => (this.crowd, this.ways, this.dice, ByDay) = (crowd, ways, dice, this);
+
+    /// <summary>The same, for those who go home at nightfall.</summary>
+    public Populace ByDay { get; }
 
     /// <param name="skin">With none, another one in each game.</param>
     public Entity Add(States state, Pose pose, Skins? skin = null)
@@ -96,7 +110,7 @@ public sealed class Populace
     Person Dressed(string name, Pose pose, Skins? skin)
     {
         var person = new Person(crowd.Add(new Entity(name, pose).Hidden()), Outfits.Workman);
-        var dice = new Dice(crowd.Children.Count);
+        var dice = new Dice(this.dice + crowd.Children.Count);
         foreach (var each in Enum.GetValues<Skins>())
         {
             var costume = new Costume(person, Wardrobe.Pick(each, dice));
@@ -105,6 +119,8 @@ public sealed class Populace
         person.Entity.Attach(new NPCSkinsController { skinType = skin ?? default, isRandomSkin = skin is null });
         return person;
     }
+
+    static bool IsDay() => TimeManager.Existing?.sky.IsDay ?? true;
 
     void Furnish(Model? model, Pose pose)
     {

@@ -52,6 +52,7 @@ static class Residents
         people.Add(Dancing_01, square.PoseAt(-12, 11, PI), sportive01_f);
         people.Add(Idle, square.PoseAt(-12.5f, 14.5f));
         people.Posing(CurrentAnimation.Meditate, square.PoseAt(21, -16, PI), business01_m);
+        Townsfolk.Build(people.ByDay);
     }
 
     static void Zarechie(Populace people)
@@ -84,7 +85,7 @@ static class Residents
     }
 
     /// <summary>There and back beside a road, <paramref name="gap"/> metres from its edge.</summary>
-    static Vector3[] Verge(Road road, float start, float end, int side, float gap = 1)
+    public static Vector3[] Verge(Road road, float start, float end, int side, float gap = 1)
     {
         int legs = (int)(Abs(end - start) / WaypointPitch);
         return

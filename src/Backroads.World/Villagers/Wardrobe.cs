@@ -14,7 +14,11 @@ static class Wardrobe
             Skins.granny01_f => Granny(dice),
             _ => YoungWoman(dice),
         };
-        return outfit with { Skin = dice.Pick<Paint>(0xE8B48E, 0xF0C4A0, 0xDCA47C) };
+        return outfit with
+        {
+            Skin = dice.Pick<Paint>(0xE8B48E, 0xF0C4A0, 0xDCA47C),
+            Eyes = dice.Pick<Paint>(0x6A4A2E, 0x4A6E8E, 0x5A7048, 0x3A2A20),
+        };
     }
 
     public static Model Bag(Skins skin) => skin switch

@@ -18,6 +18,7 @@ sealed class Errands
         Gosha = stage.StoryGiver(Character.Gosha, goshas, "helpGoshaWithBoards");
         Gosha2 = stage.StoryGiver(Character.Gosha, goshas, "GoshaRace");
         Mihalych2 = stage.StoryGiver(Character.Mihalych, mihalychs, "deliveryPackageForMihalych");
+        Person.Carry(Mihalych2.Get<Manners>().Figure, HandTools.Parcel);
         Roots = [Lift(), Boards(), Race(), Parcel()];
     }
 

@@ -23,6 +23,9 @@ sealed class SideJobs
         Gosha3 = stage.SideGiver(Character.Gosha, Stage.AtGate(PoddubnevoPlan.GoshaHouse), "TalkWithGoshaAboutIldar");
         Ildar = stage.SideGiver(
             Character.Ildar, Stage.AtGate(PoddubnevoPlan.IldarHouse), "FirstJobForIldar", smallTalk: "stranger");
+        Person.Carry(Oleg.Get<Manners>().Figure, HandTools.RubberBoots);
+        Person.Carry(Oleg2.Get<Manners>().Figure, HandTools.Books);
+        Person.Carry(Ildar.Get<Manners>().Figure, HandTools.Holdall);
         Quests = [.. new[] { Oleg, Oleg2, Gosha3, Ildar }.SelectMany(giver => giver.Get<QuestGiver>().Quests)];
 
         stage.Root.Holding(

@@ -7,16 +7,20 @@ static class EverydayClips
 {
     const float Standing = Skeleton.PelvisHeight - 0.008f;
 
+    /// <summary>The weight rests on one leg for a while and then moves over to the other, which eases forwards.</summary>
     public static void Idle(Posture posture, float time)
     {
-        float sway = Wave(time, 7);
+        float shift = Math.Clamp(Wave(time, 13) * 2.5f, -1, 1);
         float breath = Wave(time, 3.6f);
-        posture.Hips(V(sway * 0.018f, Standing, 0), roll: sway * 0.02f);
-        posture.Chest(breath * 0.015f, roll: sway * -0.035f);
-        posture.Head(breath * -0.02f, yaw: Math.Clamp(Wave(time, 11) * Wave(time, 4.7f), -0.4f, 0.4f));
-        posture.Stand();
-        posture.Hang(-1, breath * 0.02f);
-        posture.Hang(1, breath * 0.02f);
+        posture.Hips(V(shift * 0.032f, Standing - Abs(shift) * 0.012f, 0), yaw: shift * 0.05f, roll: shift * 0.04f);
+        posture.Chest(0.01f + breath * 0.02f, roll: shift * -0.06f);
+        posture.Head(breath * -0.02f, yaw: Math.Clamp(Wave(time, 11) * Wave(time, 4.7f), -0.4f, 0.4f), roll: shift * 0.03f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float ease = Max(0, -side * shift);
+            posture.Foot(side, V(side * 0.12f, 0, -side * 0.03f - ease * 0.07f), pitch: ease * 0.05f, splay: 0.2f + ease * 0.2f);
+            posture.Hang(side, breath * 0.02f + side * shift * 0.03f);
+        }
     }
 
     /// <summary>The metres covered by a pace of each foot.</summary>
@@ -34,25 +38,40 @@ static class EverydayClips
         for (int side = -1; side <= 1; side += 2)
         {
             float phase = (strides + (side > 0 ? 0 : 0.5f)) % 1 * 2;
-            float lift = phase < 1 ? 0 : Sin((phase - 1) * PI);
-            float z = phase < 1 ? 2 * phase - 1 : Cos((phase - 1) * PI);
-            posture.Foot(side, V(side * 0.09f, lift * 0.09f, z * reach), pitch: lift * (-0.2f - 0.9f * z));
+            posture.Foot(side, Sole(phase, reach, out float pitch) + V(side * 0.09f, 0, 0), pitch);
             posture.Hang(side, -side * swing * reach * 1.3f, 0.35f - side * swing * 0.15f);
         }
     }
 
-    public static void Talk(Posture posture, float time)
+    /// <summary>
+    /// Where a foot is at a point of its pace: down from 0 to 1, heel first and rolling off the toes, then up and
+    /// forwards again until 2.
+    /// </summary>
+    static Vector3 Sole(float phase, float reach, out float pitch)
+    {
+        const float HeelRise = 0.04f;
+        const float ToeOff = -0.35f;
+        if (phase < 1)
+        {
+            float strike = 1 - Smooth(0, 0.22f, phase);
+            float roll = Smooth(0.85f, 1, phase);
+            pitch = strike * 0.22f + roll * ToeOff;
+            return V(0, roll * HeelRise, (2 * phase - 1) * reach);
+        }
+        float lift = Sin((phase - 1) * PI);
+        float z = Cos((phase - 1) * PI);
+        float carried = 1 - Smooth(0, 0.3f, phase - 1);
+        pitch = lift * (-0.2f - 0.9f * z) + carried * ToeOff;
+        return V(0, lift * 0.09f + carried * HeelRise, z * reach);
+    }
+
+    public static void Talk(Posture posture, float time, bool isCarrying = false)
     {
         Idle(posture, time);
-        posture.Chest(0.03f + Wave(time, 2.3f) * 0.025f, yaw: Wave(time, 5) * 0.1f);
-        posture.Head(Wave(time, 0.8f) * Wave(time, 3.1f) * 0.09f, Wave(time, 4) * 0.1f, Wave(time, 6) * 0.07f);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            // The hands take turns to make their point.
-            float raised = Smooth(-0.7f, 0.3f, Wave(time + side * 1.1f + 1.5f, 6));
-            var gesture = V(side * (0.27f + Wave(time, 1.9f) * 0.07f), 1.16f + Wave(time + side, 0.9f) * 0.05f, -0.31f);
-            posture.Hand(side, Vector3.Lerp(V(side * 0.28f, 0.82f, -0.05f), gesture, raised));
-        }
+        float emphasis = Gestures.Make(posture, time, isCarrying);
+        posture.Chest(0.03f + emphasis * 0.04f + Wave(time, 2.3f) * 0.02f, yaw: Wave(time, 5) * 0.1f);
+        float nod = Wave(time, 0.8f) * (0.03f + emphasis * 0.05f);
+        posture.Head(nod + Wave(time, 3.1f) * 0.03f, Wave(time, 4) * 0.1f, Wave(time, 6) * 0.07f);
     }
 
     public static void Greet(Posture posture, float time)

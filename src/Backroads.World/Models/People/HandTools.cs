@@ -3,6 +3,8 @@ namespace Backroads.World.Models.People;
 /// <summary>What people hold, built from the grip for <see cref="Person.Hand"/>.</summary>
 public static class HandTools
 {
+    static readonly Paint RubberGreen = 0x3C5A40;
+
     public static readonly Model Hammer = new(b =>
     {
         Handle(b, 0.06f, 0.3f);
@@ -74,6 +76,47 @@ public static class HandTools
         b.Cylinder(V(0, -0.2f, 0.03f), V(0, -0.02f, 0.19f), 0.035f, Palette.Ochre, 5);
         foreach (int side in BothSides)
             b.Bar(default, V(0, -0.15f, side * 0.08f), 0.014f, Palette.Teal);
+    });
+
+    /// <summary>Mihalych's parcel for his sister, in brown paper tied with twine, carried by the twine.</summary>
+    public static readonly Model Parcel = Carried(b =>
+    {
+        b.Box(-Up * 0.2f, V(0.16f, 0.22f, 0.3f), Palette.Straw * 0.8f);
+        b.Box(-Up * 0.2f, V(0.165f, 0.225f, 0.02f), Palette.PaleTimber);
+        b.Box(-Up * 0.2f, V(0.02f, 0.225f, 0.305f), Palette.PaleTimber);
+        b.Bar(default, -Up * 0.09f, 0.008f, Palette.PaleTimber);
+    });
+
+    /// <summary>Oleg's books for his subscribers, a strapped stack.</summary>
+    public static readonly Model Books = Carried(b =>
+    {
+        ReadOnlySpan<Paint> covers = [Palette.Red, Palette.Navy, Palette.Green, Palette.Ochre];
+        for (int i = 0; i < covers.Length; i++)
+            b.Box(V(0, -0.11f - i * 0.045f, 0), V(0.16f, 0.042f, 0.23f - i % 2 * 0.02f), covers[i]);
+        b.Box(V(0, -0.17f, 0), V(0.03f, 0.2f, 0.235f), Palette.DarkTimber);
+        b.Bar(default, -Up * 0.09f, 0.01f, Palette.DarkTimber);
+    });
+
+    /// <summary>Ildar's holdall for the pier, asked about by nobody.</summary>
+    public static readonly Model Holdall = Carried(b =>
+    {
+        b.Stack(Palette.Slate * 0.7f, -0.36f, 0.1f, 0.24f, 0, -0.32f, 0.13f, 0.27f, 0, -0.16f, 0.12f, 0.25f, 0,
+            -0.12f, 0.08f, 0.2f, 0);
+        b.Box(V(0, -0.24f, -0.001f), V(0.27f, 0.025f, 0.55f), Palette.Iron);
+        foreach (int side in BothSides)
+            b.Bar(V(0, -0.12f, side * 0.1f), V(0, 0, side * 0.02f), 0.014f, Palette.Black);
+    });
+
+    /// <summary>A pair of rubber boots tied by the tops, what Oleg offers round the village.</summary>
+    public static readonly Model RubberBoots = Carried(b =>
+    {
+        foreach (int side in BothSides)
+        {
+            using var _ = b.At(V(side * 0.055f, 0, 0));
+            b.Stack(RubberGreen, -0.42f, 0.045f, 0.06f, 0, -0.1f, 0.05f, 0.06f, 0);
+            b.Stack(RubberGreen * 0.8f, -0.47f, 0.05f, 0.1f, -0.04f, -0.4f, 0.05f, 0.09f, -0.03f);
+        }
+        b.Bar(default, -Up * 0.1f, 0.008f, Palette.PaleTimber);
     });
 
     static void Handle(MeshBuilder b, float below, float above) =>

@@ -22,6 +22,9 @@ public sealed record Outfit
 
     public Paint Hair { get; init; } = 0x5A3C26;
 
+    /// <summary>The iris, seen from close by.</summary>
+    public Paint Eyes { get; init; } = 0x6A4A2E;
+
     public Haircut Haircut { get; init; }
 
     public Whiskers Whiskers { get; init; }

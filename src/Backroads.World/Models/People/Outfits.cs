@@ -32,6 +32,7 @@ public static class Outfits
     {
         Build = Build.Stout,
         Hair = Grey,
+        Eyes = 0x5A7048,
         Haircut = Haircut.Balding,
         Whiskers = Whiskers.Moustache,
         HasGlasses = true,
@@ -44,6 +45,7 @@ public static class Outfits
     {
         Build = Build.Slim,
         Hair = Fair,
+        Eyes = 0x4A6E8E,
         Headwear = Headwear.FlatCap,
         Garment = Garment.Tracksuit,
         Top = Palette.Blue,

@@ -53,6 +53,14 @@ public sealed class Person
     public static Model Driving(Outfit outfit, Vector3? wheel = null, float wheelRadius = WheelRadius) =>
         Frozen(outfit, posture => RestingClips.Drive(posture, wheel ?? UsualWheel, wheelRadius));
 
+    /// <summary>Puts something in the left hand of a figure, which then gestures with the right one only.</summary>
+    public static void Carry(Animator figure, Model item)
+    {
+        var hand = (Entity)figure.Entity.Descendants().First(node => node.Name == Skeleton.Arm(-1).End.Name);
+        hand.Add(new Entity("Carried").With(new ModelView(item) { ViewDistance = DetailDistance }));
+        figure.SetBool(PersonStates.Carrying, true);
+    }
+
     public void Wear(Outfit outfit)
     {
         foreach (var bone in Skeleton.Bones.Where(bone => bone.Draw is not null))

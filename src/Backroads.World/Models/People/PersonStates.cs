@@ -7,6 +7,9 @@ static class PersonStates
     const string MoveSpeed = "MoveSpeed";
     const float SlowestWalk = 0.1f;
 
+    /// <summary>Set while the left hand holds something, so that only the right one gestures.</summary>
+    public const string Carrying = "IsCarrying";
+
     public static readonly IReadOnlyList<AnimationState> States =
     [
         State("Idle", EverydayClips.Idle),
@@ -14,7 +17,7 @@ static class PersonStates
         {
             Rate = animator => animator.GetFloat(MoveSpeed) / EverydayClips.Stride(animator.GetFloat(MoveSpeed)),
         },
-        State("Talking", EverydayClips.Talk),
+        new("Talking", (posture, time, animator) => EverydayClips.Talk(posture, time, animator.GetBool(Carrying))),
         State("Greeting", EverydayClips.Greet),
         State("Holding", EverydayClips.Hold),
         State("Dancing_01", EverydayClips.Dance),

@@ -22,6 +22,19 @@ static class Tailoring
         builder.Panel(Vector3.Zero, width, height, paint);
     }
 
+    /// <summary>A narrow strip laid over a surface from one point to another: a seam, a crease or a fold.</summary>
+    /// <param name="outwards">The way that the surface faces there.</param>
+    public static void Seam(this MeshBuilder builder, Vector3 from, Vector3 to, float width, Vector3 outwards, Paint paint)
+    {
+        var across = Unit(Vector3.Cross(to - from, outwards)) * width / 2;
+        var lift = Unit(outwards) * 0.002f;
+        Vector3 a = from - across + lift, b = from + across + lift, c = to + across + lift, d = to - across + lift;
+        if (Vector3.Dot(Vector3.Cross(b - a, c - a), outwards) > 0)
+            builder.Quad(a, b, c, d, paint);
+        else
+            builder.Quad(d, c, b, a, paint);
+    }
+
     static Vector3[] Slice(float y, float x, float z, float centre) =>
     [
         V(-x * Front, y, centre - z), V(x * Front, y, centre - z),

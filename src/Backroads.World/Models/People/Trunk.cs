@@ -3,7 +3,7 @@ namespace Backroads.World.Models.People;
 /// <summary>The hips and the chest in their clothes, each built from its joint.</summary>
 static class Trunk
 {
-    const float Collar = 0.44f;
+    const float Collar = 0.43f;
     const float Breast = 0.3f;
 
     public static void Hips(MeshBuilder b, Outfit outfit)
@@ -25,6 +25,8 @@ static class Trunk
             b.Stack(Palette.DarkTimber, 0.035f, x + 0.01f, z + 0.003f, 0, 0.075f, x + 0.004f, z + 0.003f, 0);
             b.Patch(V(0, 0.055f, -z - 0.005f), 0.045f, 0.034f, Palette.Gold);
         }
+        if (b.IsNear)
+            Needlework.Trousers(b, outfit, hips, z);
     }
 
     public static void Chest(MeshBuilder b, Outfit outfit)
@@ -45,6 +47,8 @@ static class Trunk
             }
         }
         Front(b, outfit, z);
+        if (b.IsNear)
+            Needlework.Top(b, outfit, x, z, shoulders, Breast);
     }
 
     static (float X, float Z) Waist(Outfit outfit)

@@ -30,7 +30,8 @@ public class LivingWorldTests
     public void EveryWalkerGetsRoundTheRouteWithNothingInTheWay()
     {
         using var game = Saves.Settled().Play();
-        game.Scene.Root.FindInChildren<Crowd>()!.IsEnabled = false;
+        foreach (var crowd in All<Crowd>(game))
+            crowd.IsEnabled = false;
         var walkers = All<NPCPatrolController>(game);
         var ahead = walkers.SelectMany(walker => walker.way.waypoints.Select(point => (walker.Entity, point))).ToList();
         foreach (var walker in walkers)

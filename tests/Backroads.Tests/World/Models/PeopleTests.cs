@@ -74,4 +74,15 @@ public class PeopleTests
 
         Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Entity.Position.Y, -0.03f, 0.7f));
     }
+
+    /// <summary>People are drawn many times over, so each level of detail keeps to its budget.</summary>
+    [Theory]
+    [InlineData(DetailLevel.Far, 1400)]
+    [InlineData(DetailLevel.Middle, 1400)]
+    [InlineData(DetailLevel.Near, 2200)]
+    public void EveryoneKeepsToTheTriangleBudgetOfEachLevel(DetailLevel level, int budget)
+    {
+        int most = Outfits.All.Max(outfit => Person.Posed(outfit, "Idle").Build(level).Indices.Count / 3);
+        Assert.True(most <= budget, $"{most} triangles at {level}");
+    }
 }
