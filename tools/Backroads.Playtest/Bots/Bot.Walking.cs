@@ -23,13 +23,18 @@ public static partial class Bot
         {
             for (int detour = 0; detour < Detours; detour++)
             {
-                var corners = new Footpath(game.Scene.Physics).Find(game.Feet, goal, Max(within - CornerReach, 0.1f));
+                var corners = game.FindWay(goal, within);
                 if (game.Follow(corners, sprint, () => (game.Feet - goal).XZ().Length() <= within || until?.Invoke() == true))
                     return;
                 game.Hold(detour % 2 == 0 ? Key.A : Key.D, 0.3f);
             }
             throw new TimeoutException($"The bot got stuck at {game.Feet} on its way to {goal}.");
         }
+
+        /// <summary>The corners of the way that <see cref="WalkTo"/> would take from here, without the start.</summary>
+        /// <exception cref="InvalidOperationException">There is no way on foot.</exception>
+        public List<Vector3> FindWay(Vector3 goal, float within) =>
+            new Footpath(game.Scene.Physics).Find(game.Feet, goal, Max(within - CornerReach, 0.1f));
 
         /// <summary>Walks a straight line whatever is in the way, for edges and jumps.</summary>
         /// <returns>Whether it got there, or the condition came to hold.</returns>

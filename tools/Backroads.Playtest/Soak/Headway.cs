@@ -16,17 +16,26 @@ public sealed class Headway
     const float RoadBehind = 5;
     const float RoadAhead = 60;
 
+    /// <summary>
+    /// Off the road the bot's car may go a long way round a fence, out of sight of the way over the roads. Leaving
+    /// a ring this wide counts as headway there; rocking on a prop or shuffling in a yard does not.
+    /// </summary>
+    const float Roaming = 15;
+
     readonly Vector3 goal;
     readonly Route? road;
+    readonly bool roams;
     float nearest;
+    Vector3 lastGainPlace = Here;
     float furthestAlong;
     double lastGain = Time.RealElapsed;
 
-    Headway(Vector3 goal, IReadOnlyList<Vector3>? way)
+    Headway(Vector3 goal, IReadOnlyList<Vector3>? way, bool roams)
     {
-        this.goal = goal;
-        if (way is { Count: > 0 })
-            road = new Route([Here.XZ(), .. way.Select(point => point.XZ())]);
+        (this.goal, this.roams) = (goal, roams);
+        Vector2[] corners = [Here.XZ(), .. (way ?? []).Select(point => point.XZ())];
+        if (corners.Zip(corners.Skip(1), Vector2.Distance).Sum() > LeastGain)
+            road = new Route(corners);
         nearest = Left;
     }
 
@@ -34,12 +43,13 @@ public sealed class Headway
     public static Headway ByRoad(Vector3 goal) => new(goal,
         (goal - Here).XZ().Length() > Patience && RouteFinder.Find(Here, goal) is { Length: > Patience } itinerary
             ? itinerary.Points
-            : null);
+            : null,
+        roams: true);
 
-    /// <summary>Along the way on foot that the bot would take, round whatever stands between.</summary>
+    /// <summary>Along the way on foot that the bot takes, round whatever stands between.</summary>
     /// <exception cref="InvalidOperationException">There is no way.</exception>
-    public static Headway OnFoot(PhysicsWorld physics, Vector3 goal, float within) => new(goal,
-        (goal - Here).XZ().Length() > Patience ? new Footpath(physics).Find(Here, goal, within) : null);
+    public static Headway OnFoot(HeadlessGame game, Vector3 goal, float within) =>
+        new(goal, game.FindWay(goal, within), roams: false);
 
     static Vector3 Here => ChangeController.Instance.Traveller.Position;
 
@@ -55,11 +65,13 @@ public sealed class Headway
             && road.Nearest(Here.XZ(), Max(0, furthestAlong - RoadBehind), furthestAlong + RoadAhead) is var along
             && along > furthestAlong + LeastGain)
             (furthestAlong, isNearer) = (along, true);
+        isNearer |= roams && (Here - lastGainPlace).XZ().Length() > Roaming;
         if (isNearer)
-            lastGain = Time.RealElapsed;
+            (lastGain, lastGainPlace) = (Time.RealElapsed, Here);
         else if (Time.RealElapsed - lastGain > Patience)
         {
-            string way = road is null ? "" : $", {furthestAlong:0} of {road.Length:0} m along the way, which starts {road.At(0):0.0} and ends {road.At(road.Length):0.0}";
+            string way = road is null ? ""
+                : $", {furthestAlong:0} of {road.Length:0} m along the way from {road.At(0):0.0} to {road.At(road.Length):0.0}";
             throw new SoakFailure($"Stuck for {Patience} s, {Left:0.0} m from {goal:0.0}{way}: {Standing.Describe()}");
         }
     }

@@ -84,7 +84,7 @@ sealed partial class Monkey
         Note($"{(byCar ? "drives" : "walks")} to {place:0.0}");
         try
         {
-            var headway = byCar ? Headway.ByRoad(place) : Headway.OnFoot(game.Scene.Physics, place, within);
+            var headway = byCar ? Headway.ByRoad(place) : Headway.OnFoot(game, place, within);
             return Go(place, within, byCar, headway);
         }
         catch (InvalidOperationException fault) when (fault.Message.StartsWith(NoWay, StringComparison.Ordinal))
