@@ -10,6 +10,11 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary, Odom
     const float OneStorey = 100;
     const float Nearby = 30;
     const float Marked = 6;
+    const float NearRoam = 60;
+    const float FarRoam = 400;
+
+    /// <summary>Above the water by this much the ground is firm.</summary>
+    const float DryLand = 0.5f;
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.MouseLeft))];
 
@@ -26,10 +31,13 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary, Odom
     {
         switch (dice.Index(100))
         {
-            case < 22 when CanTravel:
+            case < 20 when CanTravel:
                 GoToZone();
                 break;
-            case < 32 when CanTravel && !Modes.playerInCar:
+            case < 27 when CanTravel:
+                Roam();
+                break;
+            case < 33 when CanTravel && !Modes.playerInCar:
                 UseSomething();
                 break;
             case < 68:
@@ -123,6 +131,19 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary, Odom
     }
 
     static Vector3 Middle(Zone zone) => zone.Entity.ToWorld(zone.Solid.Pose.Position);
+
+    /// <summary>Somewhere for no reason, in the fields or the yards, where the roads do not lead all the way.</summary>
+    void Roam()
+    {
+        var here = Modes.Traveller.Position;
+        float reach = Modes.playerInCar ? FarRoam : NearRoam;
+        float bearing = dice.Range(-PI, PI);
+        var spot = Terrain.At(here.XZ() + V(Sin(bearing), Cos(bearing)) * dice.Range(reach / 4, reach));
+        if (Scenery.IsUnderground(here) || spot.Y < Waters.Level + DryLand)
+            return;
+        Note($"roams to {spot:0.0}");
+        Travel(spot, Modes.playerInCar ? 3 : 1, drives: Modes.playerInCar);
+    }
 
     void UseSomething()
     {

@@ -13,6 +13,7 @@ static class Standing
             + $"{car.WheelsDown} of {car.Wheels.Count} wheels on the ground, control {car.canControl}, fuel {car.fuelTank:0.0}";
     }
 
-    /// <summary>A place and the yaw that a pose can be given again.</summary>
-    public static string At(Pose pose) => $"{pose.Position:0.00} yaw {float.RadiansToDegrees(YawOf(pose.Forward)):0}°";
+    /// <summary>A place, and the yaw and pitch of the way it faces, from which the pose can be made again.</summary>
+    public static string At(Pose pose) => $"{pose.Position:0.00} yaw {float.RadiansToDegrees(YawOf(pose.Forward)):0}° "
+        + $"pitch {float.RadiansToDegrees(PitchOf(pose.Forward)):0}°";
 }
