@@ -24,7 +24,7 @@ public sealed class SoakTests
     public void StandingStillFailsOnlyAfterHalfAMinute()
     {
         using var game = Saves.Settled().Play();
-        var headway = Headway.OnFoot(game, game.Feet + V(40, 0, 0), within: 1);
+        var headway = Headway.OnFoot(game.Feet + V(40, 0, 0));
         float waited = 0;
         var fault = Record.Exception(() =>
         {
@@ -43,8 +43,8 @@ public sealed class SoakTests
     {
         using var game = Saves.Settled().Play();
         var goal = game.Feet + V(25, 0, 25);
-        var headway = Headway.OnFoot(game, goal, within: 1);
-        game.WalkTo(goal, within: 1, until: () =>
+        var headway = Headway.OnFoot(goal);
+        game.WalkTo(goal, within: 1, planned: headway.Follow, until: () =>
         {
             headway.Check();
             return false;

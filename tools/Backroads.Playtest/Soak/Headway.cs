@@ -23,19 +23,17 @@ public sealed class Headway
     const float Roaming = 15;
 
     readonly Vector3 goal;
-    readonly Route? road;
     readonly bool roams;
+    Route? road;
     float nearest;
-    Vector3 lastGainPlace = Here;
     float furthestAlong;
     double lastGain = Time.RealElapsed;
+    Vector3 lastGainPlace = Here;
 
     Headway(Vector3 goal, IReadOnlyList<Vector3>? way, bool roams)
     {
         (this.goal, this.roams) = (goal, roams);
-        Vector2[] corners = [Here.XZ(), .. (way ?? []).Select(point => point.XZ())];
-        if (corners.Zip(corners.Skip(1), Vector2.Distance).Sum() > LeastGain)
-            road = new Route(corners);
+        Follow(way ?? []);
         nearest = Left;
     }
 
@@ -46,10 +44,16 @@ public sealed class Headway
             : null,
         roams: true);
 
-    /// <summary>Along the way on foot that the bot takes, round whatever stands between.</summary>
-    /// <exception cref="InvalidOperationException">There is no way.</exception>
-    public static Headway OnFoot(HeadlessGame game, Vector3 goal, float within) =>
-        new(goal, game.FindWay(goal, within), roams: false);
+    /// <summary>On foot, along each way that the bot plans and tells <see cref="Follow"/>.</summary>
+    public static Headway OnFoot(Vector3 goal) => new(goal, null, roams: false);
+
+    /// <summary>From now on measures the headway along this way from here. The time since the last gain runs on.</summary>
+    public void Follow(IReadOnlyList<Vector3> way)
+    {
+        Vector2[] corners = [Here.XZ(), .. way.Select(point => point.XZ())];
+        bool isLong = corners.Zip(corners.Skip(1), Vector2.Distance).Sum() > LeastGain;
+        (road, furthestAlong) = (isLong ? new Route(corners) : null, 0);
+    }
 
     static Vector3 Here => ChangeController.Instance.Traveller.Position;
 

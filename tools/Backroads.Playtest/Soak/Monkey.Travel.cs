@@ -84,7 +84,7 @@ sealed partial class Monkey
         Note($"{(byCar ? "drives" : "walks")} to {place:0.0}");
         try
         {
-            var headway = byCar ? Headway.ByRoad(place) : Headway.OnFoot(game, place, within);
+            var headway = byCar ? Headway.ByRoad(place) : Headway.OnFoot(place);
             return Go(place, within, byCar, headway);
         }
         catch (InvalidOperationException fault) when (fault.Message.StartsWith(NoWay, StringComparison.Ordinal))
@@ -119,7 +119,7 @@ sealed partial class Monkey
                 if (byCar)
                     game.DriveTo(place, within, Pace.Careful, IsOver);
                 else
-                    game.WalkTo(place, within, sprint: dice.Chance(0.3f), until: IsOver);
+                    game.WalkTo(place, within, sprint: dice.Chance(0.3f), until: IsOver, planned: headway.Follow);
                 return !isCalledOff;
             }
             catch (TimeoutException fault)
