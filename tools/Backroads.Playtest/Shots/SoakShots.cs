@@ -11,6 +11,7 @@ sealed class SoakShots : IShotList
         Seen("soak-camera-tree-by-road", V(-390.87f, 17.57f, 115.54f), 39, -11),
         Seen("soak-camera-bush-on-foot", V(-512.14f, 16.29f, 20.73f), -25, 0),
         Seen("soak-camera-solid-on-foot", V(-398.17f, 15.69f, 37.39f), 151, 0),
+        Seen("soak-camera-solid-in-car", V(-516.35f, 13.9f, 401.65f), -34, -10),
     ];
 
     static Shot Seen(string name, Vector3 camera, float yaw, float pitch) => Shot.OfWorld(
