@@ -21,10 +21,16 @@ public static partial class Bot
         public void GetInCar(CarController? car = null)
         {
             car ??= game.Car;
-            game.WalkTo(car.Node.FindInChildren<InOutCar>()!.outCar.Position, within: 1);
+            game.WalkTo(car.DoorStep, within: 1);
+            game.EnterCar(car);
+            game.WaitUntil(() => ChangeController.Instance.playerInCar, within: 1);
+        }
+
+        /// <summary>From beside its door, looks at the driver's seat and presses E.</summary>
+        public void EnterCar(CarController car)
+        {
             game.LookAt(car.Node.Get<Driver>().driver.Position + Up * 0.3f);
             game.Tap(Key.E);
-            game.WaitUntil(() => ChangeController.Instance.playerInCar, within: 1);
         }
 
         public void GetOutOfCar()
@@ -69,6 +75,12 @@ public static partial class Bot
             chauffeur.Follow(Line([pose.Position, .. ahead, all[^1]]), pace ?? Pace.Careful, stops, avoids: false);
             chauffeur.End(stops);
         }
+    }
+
+    extension(CarController car)
+    {
+        /// <summary>Where the player stands to get in, and where they stand on getting out.</summary>
+        public Vector3 DoorStep => car.Node.FindInChildren<InOutCar>()!.outCar.Position;
     }
 
     static Route Line(IEnumerable<Vector3> points) => new([.. points.Select(point => point.XZ())]);

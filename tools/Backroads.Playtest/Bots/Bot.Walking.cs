@@ -19,17 +19,26 @@ public static partial class Bot
         /// <summary>Finds a way round what is solid and walks it.</summary>
         /// <param name="within">How near is near enough.</param>
         /// <param name="until">Ends the walk early, say when a zone has taken the player elsewhere.</param>
-        public void WalkTo(Vector3 goal, float within = 0.5f, bool sprint = false, Func<bool>? until = null)
+        /// <param name="planned">Hears each way that it sets off along, the start left out.</param>
+        public void WalkTo(
+            Vector3 goal, float within = 0.5f, bool sprint = false, Func<bool>? until = null,
+            Action<IReadOnlyList<Vector3>>? planned = null)
         {
             for (int detour = 0; detour < Detours; detour++)
             {
-                var corners = new Footpath(game.Scene.Physics).Find(game.Feet, goal, Max(within - CornerReach, 0.1f));
+                var corners = game.FindWay(goal, within);
+                planned?.Invoke(corners);
                 if (game.Follow(corners, sprint, () => (game.Feet - goal).XZ().Length() <= within || until?.Invoke() == true))
                     return;
                 game.Hold(detour % 2 == 0 ? Key.A : Key.D, 0.3f);
             }
             throw new TimeoutException($"The bot got stuck at {game.Feet} on its way to {goal}.");
         }
+
+        /// <summary>The corners of the way that <see cref="WalkTo"/> would take from here, without the start.</summary>
+        /// <exception cref="InvalidOperationException">There is no way on foot.</exception>
+        public List<Vector3> FindWay(Vector3 goal, float within) =>
+            new Footpath(game.Scene.Physics).Find(game.Feet, goal, Max(within - CornerReach, 0.1f));
 
         /// <summary>Walks a straight line whatever is in the way, for edges and jumps.</summary>
         /// <returns>Whether it got there, or the condition came to hold.</returns>

@@ -3,13 +3,18 @@ using Backroads.Kits.Waypoints;
 
 namespace Backroads.Playtest.Soak;
 
-/// <summary>A player with no plan. It skips the journeys, and does all else through input.</summary>
-sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
+/// <summary>A player with no plan, who does everything through input.</summary>
+sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary, Odometer odometer)
 {
     /// <summary>Only a door leads between the rooms and the world above them.</summary>
     const float OneStorey = 100;
     const float Nearby = 30;
     const float Marked = 6;
+    const float NearRoam = 60;
+    const float FarRoam = 400;
+
+    /// <summary>Above the water by this much the ground is firm.</summary>
+    const float DryLand = 0.5f;
 
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.MouseLeft))];
 
@@ -26,10 +31,13 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
     {
         switch (dice.Index(100))
         {
-            case < 22 when CanTravel:
+            case < 20 when CanTravel:
                 GoToZone();
                 break;
-            case < 32 when CanTravel && !Modes.playerInCar:
+            case < 27 when CanTravel:
+                Roam();
+                break;
+            case < 33 when CanTravel && !Modes.playerInCar:
                 UseSomething();
                 break;
             case < 68:
@@ -109,66 +117,58 @@ sealed partial class Monkey(HeadlessGame game, Dice dice, TextWriter diary)
     void GoToZone()
     {
         var mover = Modes.playerInCar ? Layer.Vehicle : Layer.Player;
-        var zones = game.Scene.Root.FindAllInChildren<Zone>()
-            .Where(zone => (zone.Mask & mover) != 0 && zone.Node.FindInParents<Body>() is null);
-        if (Choose(zones) is not { } zone)
+        var zones = game.Scene.Root.FindAllInChildren<Zone>().Where(zone => (zone.Mask & mover) != 0
+            && zone.Node.FindInParents<Body>() is null && zone.Entity.Find<DeathTrigger>() is null);
+        if (Choose(zones, Middle) is not { } zone)
             return;
         Note($"goes to {zone.Node}");
-        if (!Arrive(zone.Entity.ToWorld(zone.Solid.Pose.Position), dice.Range(-PI, PI)))
+        bool drives = (zone.Mask & Layer.Vehicle) != 0;
+        float within = zone.Solid is Solid.Box box ? Max(Min(box.Size.X, box.Size.Z) / 2, 1) : 1;
+        if (!Travel(Middle(zone), within, drives, () => zone.Contains(Modes.Traveller)))
             return;
         for (int presses = dice.Index(4); presses > 0; presses--)
             PressButton();
     }
 
+    static Vector3 Middle(Zone zone) => zone.Entity.ToWorld(zone.Solid.Pose.Position);
+
+    /// <summary>Somewhere for no reason, in the fields or the yards, where the roads do not lead all the way.</summary>
+    void Roam()
+    {
+        var here = Modes.Traveller.Position;
+        float reach = Modes.playerInCar ? FarRoam : NearRoam;
+        float bearing = dice.Range(-PI, PI);
+        var spot = Terrain.At(here.XZ() + V(Sin(bearing), Cos(bearing)) * dice.Range(reach / 4, reach));
+        if (Scenery.IsUnderground(here) || spot.Y < Waters.Level + DryLand)
+            return;
+        Note($"roams to {spot:0.0}");
+        Travel(spot, Modes.playerInCar ? 3 : 1, drives: Modes.playerInCar);
+    }
+
     void UseSomething()
     {
         var things = game.Scene.Root.FindAllInChildren<Component>().Where(part => part is IInteractable or ObjectForUse);
-        if (Choose(things)?.Entity is not { } thing || thing.IsWithin(Modes.player))
+        if (Choose(things, thing => thing.Entity.Position)?.Entity is not { } thing || thing.IsWithin(Modes.player))
             return;
         Note($"uses {thing}");
-        float yaw = dice.Range(-PI, PI);
-        if (!Arrive(thing.Position + Vector3.Transform(V(0, 0, 2), Turn(yaw)), yaw))
+        if (!Travel(thing.Position, dice.Range(1.2f, 2.2f), drives: false) || !CanTravel || Modes.playerInCar)
             return;
         game.LookAt(thing.Position + Up * dice.Pick(0, 0, 0.8f));
         game.Tap(Key.E);
     }
 
     /// <summary>Often something that is marked or near, so that an activity gets on.</summary>
-    T? Choose<T>(IEnumerable<T> among) where T : Component
+    T? Choose<T>(IEnumerable<T> among, Func<T, Vector3> place) where T : Component
     {
         var here = Modes.Traveller.Position;
-        T[] reachable = [.. among.Where(each => Abs(each.Entity.Position.Y - here.Y) < OneStorey)];
-        var (focus, reach) = dice.Chance(0.6f) && WaypointMarker.Active is { Count: > 0 } goals
+        float reach = Reach;
+        T[] reachable = [.. among.Where(each => Abs(place(each).Y - here.Y) < OneStorey
+            && (place(each) - here).XZ().Length() < reach)];
+        var (focus, near) = dice.Chance(0.6f) && WaypointMarker.Active is { Count: > 0 } goals
             ? (goals[dice.Index(goals.Count)].Entity.Position, Marked)
             : (here, Nearby);
-        T[] near = [.. reachable.Where(each => Vector3.Distance(each.Entity.Position, focus) < reach)];
-        var choice = near.Length > 0 && dice.Chance(0.6f) ? near : reachable;
+        T[] close = [.. reachable.Where(each => Vector3.Distance(place(each), focus) < near)];
+        var choice = close.Length > 0 && dice.Chance(0.6f) ? close : reachable;
         return choice.Length > 0 ? dice.Pick(choice) : null;
-    }
-
-    /// <summary>Puts the player or their car on the floor at a place, if there is one with room on it.</summary>
-    bool Arrive(Vector3 place, float yaw)
-    {
-        var physics = game.Scene.Physics;
-        if (!physics.Raycast(place + Up * 0.8f, -Up, 5, out var floor, Layer.Ground) || floor.Normal.Y < 0.9f)
-            return false;
-        float radius = Modes.playerInCar ? 2.6f : 0.4f;
-        var waist = floor.Point + Up * 0.7f;
-        bool isCramped = MeshBuilder.Ring(default, Up, radius, 8).Any(reach =>
-            physics.Raycast(waist - reach, reach, 2 * radius, out _, Layer.Ground | Layer.Vehicle,
-                Modes.playerInCar ? game.Car.Body : null));
-        if (isCramped || floor.Point.Y is < Waters.Level and > -OneStorey)
-            return false;
-        // A room's floor runs on beneath its walls, so indoors the place must be in sight.
-        var way = floor.Point - game.Feet;
-        if (floor.Point.Y < -OneStorey && physics.Raycast(game.Player.Eye.Position, way, way.Length(), out _, Layer.Ground))
-            return false;
-        var pose = new Pose(floor.Point + Up * 0.1f, yaw);
-        if (Modes.playerInCar)
-            game.Car.PlaceAt(pose);
-        else
-            Modes.player.Pose = pose;
-        game.Wait(0.2f);
-        return true;
     }
 }

@@ -9,9 +9,18 @@ public sealed class SoakRun(int seed, TextWriter diary)
 
     readonly Dice dice = new(seed);
     readonly HashSet<string> events = [];
+    readonly List<string> cameraFindings = [];
+    readonly Canopies canopies = new();
+    readonly Odometer odometer = new();
     TimeSpan sinceFirstStart;
     int? moneyAtClose;
     string lastState = "";
+
+    /// <summary>Whether the camera inside a solid or among leaves fails the run, or is only noted.</summary>
+    public bool FailsOnCamera { get; init; }
+
+    /// <summary>Each time the camera went inside something, with where it was and which way it looked.</summary>
+    public IReadOnlyList<string> CameraFindings => cameraFindings;
 
     /// <returns>What happened, and the state at the end. The same seed gives the same line.</returns>
     public string Play(float minutes)
@@ -22,7 +31,8 @@ public sealed class SoakRun(int seed, TextWriter diary)
             int sittings = 0;
             for (double left = minutes * 60; left > 0; sittings++)
                 left -= Sit(Path.Combine(folder.FullName, "save.db"), Min((float)left, dice.Range(ShortestSitting, LongestSitting)));
-            return $"{minutes} minutes in {sittings} sittings, {events.Count} kinds of event; {lastState}";
+            return $"{minutes} minutes in {sittings} sittings, {events.Count} kinds of event, {odometer}, "
+                + $"{cameraFindings.Count} camera findings; {lastState}";
         }
         finally
         {
@@ -45,7 +55,8 @@ public sealed class SoakRun(int seed, TextWriter diary)
         if (file.SetAsideAs is not null || (moneyAtClose ?? SavedData.PlayerMoney) != SavedData.PlayerMoney)
             throw new SoakFailure("The save did not load as it was left.");
         game.FramePlayed += new Watchdog(game).Check;
-        var monkey = new Monkey(game, dice, diary);
+        game.FramePlayed += new CameraCheck(game, canopies, cameraFindings, FailsOnCamera).Check;
+        var monkey = new Monkey(game, dice, diary, odometer);
         for (int move = 1; Time.RealElapsed < seconds; move++)
         {
             monkey.Move();

@@ -8,6 +8,9 @@ sealed class Watchdog(HeadlessGame game)
 {
     const float DeepestDent = 1;
 
+    /// <summary>In frames.</summary>
+    const int LimitsEvery = 30;
+
     /// <summary>Money may change this long after the press or the signal that explains it.</summary>
     const double CauseSeconds = 0.1;
 
@@ -23,6 +26,8 @@ sealed class Watchdog(HeadlessGame game)
 
     public void Check()
     {
+        if (Time.Frame % LimitsEvery == 0)
+            SavedLimits.Check();
         if (game.Host.Errors.FirstOrDefault() is { } error)
             throw new SoakFailure($"An error was logged: {error}");
         CheckPlace(ChangeController.Instance.player);
