@@ -3,7 +3,8 @@ using Backroads.World.Vehicles;
 namespace Backroads.Playtest.Soak;
 
 /// <summary>
-/// The range of each saved value that the game keeps in bounds, and of the live stats behind them. Money has no
+/// The range of each saved value that the game keeps in bounds, and of the live stats behind them, beside the game's
+/// own table of saved ranges. Money has no
 /// overdraft: every price is checked first, so below 0 it has wrapped or been taken twice. The stats are not clamped:
 /// the last step of a change may pass a limit by a little, effort drives stamina below 0 and tiredness above 100,
 /// crouching lowers tiredness with no floor, and stamina recovers up to 100 less the tiredness, so it has no ceiling
@@ -61,5 +62,8 @@ public static class SavedLimits
             if (!(value >= limit.Least && value <= limit.Most))
                 throw new SoakFailure($"The {limit.Name} is {value}, outside {limit.Least}..{limit.Most}.");
         }
+        // What the game itself holds every saved number to.
+        foreach (var (key, value, range) in SaveRanges.Faults(SavedData.Store))
+            throw new SoakFailure($"The saved {key} is {value}, outside {range.Min}..{range.Max}.");
     }
 }
