@@ -33,6 +33,9 @@ static class Townsfolk
         people.Strolling(Residents.Verge(avenue, start: 80, end: 120, side: 1, gap: Inner), business01_m);
         people.Strolling(Residents.Verge(avenue, start: 155, end: 95, side: -1, gap: Inner));
         people.Strolling(Residents.Verge(avenue, start: 150, end: 110, side: -1, gap: Outer), granny01_f);
+        people.Strolling(Residents.Verge(avenue, start: 8, end: 45, side: 1, gap: Outer), business01_m);
+        people.Strolling(Residents.Verge(avenue, start: 60, end: 15, side: -1, gap: Inner), sportive01_f);
+        people.Strolling(Residents.Verge(avenue, start: 125, end: 165, side: 1, gap: Inner), casual01_m);
         foreach (int side in BothSides)
         {
             // Waiting to cross before the square.
@@ -72,6 +75,11 @@ static class Townsfolk
         people.Add(Gathering, first.PoseAt(6, -6, 0.3f), granny01_f);
         people.Add(Hammering, second.PoseAt(-12, 0, PI / 2), casual01_m);
         people.Chatting(second.PoseAt(8, 2, -PI / 2), granny01_f, business01_m);
+        // Those with business at the clinic, the goods bay, the car park and the recycling yard.
+        people.Chatting(City.Clinic.PoseAt(-5.5f, 3.5f, PI / 2), granny01_f, sportive01_f);
+        people.Add(Hammering, City.CargoBay.PoseAt(-6.5f, 2.5f, -PI / 2), casual01_m);
+        people.Add(Idle, City.CarPark.PoseAt(-19, 9, PI + 0.4f), business01_m);
+        people.Add(Gathering, City.RecyclingStation.PoseAt(-7, 9, 0.6f), granny01_f);
         foreach (int i in (int[])[3, 9])
         {
             var door = City.Doorways[i];
