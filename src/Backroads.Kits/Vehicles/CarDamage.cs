@@ -20,6 +20,11 @@ public sealed class CarDamage : Component
     const float LooseningHits = 1.5f;
     const float NearBumper = 0.6f;
 
+    /// <summary>What a fire leaves of the paint, and how long it takes to get there.</summary>
+    static readonly Paint Charred = 0x2C2824;
+    static readonly Paint Unscorched = 0xFFFFFF;
+    const float ScorchingSeconds = 0.5f;
+
     readonly List<Dent> dents = [];
     Model[] undamaged = [];
     Droop droop;
@@ -58,9 +63,17 @@ public sealed class CarDamage : Component
         dents.Clear();
         (droop, hits, bumperHits) = (default, 0, 0);
         CrackedGlass?.Hide();
+        StopRoutines();
         for (int i = 0; i < undamaged.Length; i++)
-            Bodywork[i].Model = undamaged[i];
+            (Bodywork[i].Model, Bodywork[i].Tint) = (undamaged[i], Unscorched);
     }
+
+    /// <summary>Blackens the bodywork, as a fire does, until the car is repaired.</summary>
+    public void Scorch() => Run(Tween.Over(ScorchingSeconds, share =>
+    {
+        for (int i = 0; i < Bodywork.Count; i++)
+            Bodywork[i].Tint = Unscorched.Mix(Charred, share);
+    }));
 
     protected override void OnWake() => undamaged = [.. Bodywork.Select(view => view.Model)];
 

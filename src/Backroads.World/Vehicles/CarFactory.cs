@@ -82,7 +82,7 @@ public static class CarFactory
     {
         var bonnet = kind.Design.SectionAt((kind.Design.Nose + kind.Design.Scuttle.Z) / 2);
         var engine = car.Add(new Entity("Engine", V(0, bonnet.Top, bonnet.Z)));
-        var blast = CarEffects.Blast(engine);
+        var (fireball, blast) = CarFire.Death(car, kind.Design, engine);
         var stats = new CarStats
         {
             persistenPlayerCar = isOwn,
@@ -90,7 +90,7 @@ public static class CarFactory
             carHealth = kind.Health,
             carControl = kind.Control,
             smoke = engine.Attach(new ParticleEmitter(CarEffects.EngineSmoke)),
-            explosion = engine.Attach(new ParticleEmitter(CarEffects.Fireball)),
+            explosion = fireball,
         };
         stats.Exploded += blast;
         return stats;

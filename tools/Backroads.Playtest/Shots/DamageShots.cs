@@ -3,7 +3,8 @@ using Backroads.World.Vehicles;
 namespace Backroads.Playtest.Shots;
 
 /// <summary>
-/// Cars after real crashes into a wall on the old runway: one hard knock, a wreck that smokes, and one that blows up.
+/// Cars after real crashes into a wall on the old runway: one hard knock, a wreck that smokes, and one that blows up,
+/// seen from behind the wheel and from aside.
 /// </summary>
 sealed class DamageShots : IShotList
 {
@@ -14,30 +15,44 @@ sealed class DamageShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        .. CarKinds.Ownable.Select(kind => Crashed($"damage-{Named(kind)}-first-hit", kind, game =>
+        .. CarKinds.All.Select(kind => Crashed($"damage-{Named(kind)}-first-hit", kind, game =>
         {
             game.CrashIntoWall(1, aside: 0.7f);
             CarShots.FromAhead(game);
         })),
-        .. CarKinds.Ownable.Select(kind => Crashed($"damage-{Named(kind)}-wreck", kind, game =>
+        .. CarKinds.All.Select(kind => Crashed($"damage-{Named(kind)}-wreck", kind, game =>
         {
             var stats = game.Car.Node.Get<CarStats>();
             game.CrashIntoWall(6, aside: -0.5f, until: () => stats.carHealth < stats.maxHealth * Dying);
             game.Wait(1.5f);
             CarShots.FromAhead(game);
         })),
+        Crashed("car-explosion", CarKinds.Six, game =>
+        {
+            BlowUp(game);
+            game.Wait(1.2f);
+        }),
         Burning("damage-burning", seconds: 1),
         Burning("damage-burning-later", seconds: 1.9f),
+        Burning("damage-burning-last", seconds: 4.6f),
     ];
 
-    /// <summary>Crashes until the car blows up, and looks a while later, in the slow motion of its death.</summary>
+    /// <summary>
+    /// Crashes until the car blows up, and looks a while later, in the slow motion of its death: the last is just before
+    /// the game-over panel.
+    /// </summary>
     static Shot Burning(string name, float seconds) => Crashed(name, CarKinds.Six, game =>
     {
-        var stats = game.Car.Node.Get<CarStats>();
-        game.CrashIntoWall(12, until: () => stats.IsDying);
+        BlowUp(game);
         game.Wait(seconds);
         FromAside(game);
     });
+
+    static void BlowUp(HeadlessGame game)
+    {
+        var stats = game.Car.Node.Get<CarStats>();
+        game.CrashIntoWall(12, until: () => stats.IsDying);
+    }
 
     static string Named(CarKind kind) => kind.Name.ToLowerInvariant();
 
