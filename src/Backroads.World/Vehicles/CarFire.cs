@@ -22,6 +22,9 @@ static class CarFire
 
     const float SmokeAbove = 0.9f;
 
+    /// <summary>How far the car may roll and still be in its own fire.</summary>
+    const float FireSize = 3;
+
     /// <summary>Out from the side of the body, or the wing would hide it, and up from the wheel's centre.</summary>
     const float ArchOutset = 0.05f;
     const float ArchRise = 0.75f;
@@ -152,9 +155,19 @@ static class CarFire
             smoke.StreamFor(FireSmokeASecond, BurningSeconds);
             embers.StreamFor(EmbersASecond, BurningSeconds);
             wreckage.Throw();
+            wreckage.Run(PutOutWhenMoved(car, [.. flames, smoke, embers]));
             damage.Scorch();
         }
         return (fireball, Blast);
+    }
+
+    /// <summary>The fire stays where the car blew up: once the car has been taken from there, it burns no more.</summary>
+    static IEnumerable<Wait> PutOutWhenMoved(Entity car, ParticleEmitter[] burning)
+    {
+        var (blast, ends) = (car.Position, Time.Elapsed + BurningSeconds);
+        yield return Wait.Until(() => Vector3.Distance(car.Position, blast) > FireSize || Time.Elapsed > ends);
+        foreach (var emitter in burning)
+            emitter.Rate = 0;
     }
 
     /// <summary>Just above the tyre, where a fire under the bonnet breaks out.</summary>

@@ -126,7 +126,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void ABlastScorchesTheBodyAndLeavesWreckageLyingRoundItUntilTheRepair()
+    public void ABlastScorchesTheCarUntilTheRepairAndLeavesItsWreckageAndFireBehind()
     {
         using var game = Drives.InCar(Start);
         var stats = game.Car.Node.Get<CarStats>();
@@ -146,6 +146,8 @@ public sealed class DamageTests
         Assert.All(pieces, piece => Assert.InRange(piece.Position.Y - blast.Y, 0, 0.3f));
         Assert.InRange(pieces.Average(piece => Vector3.Distance(piece.Position, blast)), 2, 12);
         Assert.InRange(body.Tint.Rgb.X, 0, 0.3f);
+        Assert.True(Vector3.Distance(game.Car.Entity.Position, blast) > 10);
+        Assert.All(game.Car.Entity.FindAllInChildren<ParticleEmitter>(), emitter => Assert.Equal(0, emitter.Rate));
 
         stats.Repair();
         game.Car.Repair();
