@@ -63,14 +63,16 @@ public static class CarFactory
         var cracks = entity.Add(new Entity("Cracked windscreen")
             .With(new ModelView(CrackedGlass.Of(design)) { ViewDistance = CarFittings.ViewDistance, CastsShadow = false }))
             .Hidden();
+        var wheels = CarFittings.Wheels(entity, design);
         entity.With(
             new CarDamage
             {
                 Bodywork = [body, lamps.HeadLenses, lamps.TailLenses, lamps.ReverseLenses],
+                Trim = [.. wheels.Wheels.Select(wheel => wheel.Get<ModelView>())],
                 CrackedGlass = cracks,
                 LooseBumper = design.FrontBumper?.Region,
             },
-            CarFittings.Wheels(entity, design),
+            wheels,
             CarFittings.Dashboard(entity, design),
             CarFittings.Seats(entity, design, outfit),
             CarEffects.Trails(entity, design),

@@ -4,11 +4,15 @@ namespace Backroads.Playtest.Shots;
 
 /// <summary>
 /// Cars after real crashes into a wall on the old runway: one hard knock, a wreck that smokes, and one that blows up,
-/// seen from behind the wheel and from aside.
+/// seen from behind the wheel and from aside, and left burnt out.
 /// </summary>
 sealed class DamageShots : IShotList
 {
     const float Dying = 0.2f;
+    const int LongestDeath = 15;
+
+    /// <summary>Long enough after the game-over panel for the fire to have burnt down.</summary>
+    const float BurntOut = 8;
 
     /// <summary>On the runway, heading west, where there is room to run up and to back away.</summary>
     static readonly Pose Start = AirfieldPlan.Circuit.PoseAt(5, AirfieldPlan.Circuit.Lane);
@@ -35,6 +39,18 @@ sealed class DamageShots : IShotList
         Burning("damage-burning", seconds: 1),
         Burning("damage-burning-later", seconds: 1.9f),
         Burning("damage-burning-last", seconds: 4.6f),
+        Crashed("damage-burnt-out", CarKinds.Six, game =>
+        {
+            var stats = game.Car.Node.Get<CarStats>();
+            BlowUp(game);
+            for (int seconds = 0; stats.IsDying && seconds < LongestDeath; seconds++)
+            {
+                game.Wait(1);
+                game.Tap(Key.Enter);
+            }
+            game.Wait(BurntOut);
+            FromAside(game);
+        }),
     ];
 
     /// <summary>

@@ -145,13 +145,14 @@ public sealed class DamageTests
         Assert.All(pieces, piece => Assert.True(piece.IsLive));
         Assert.All(pieces, piece => Assert.InRange(piece.Position.Y - blast.Y, 0, 0.3f));
         Assert.InRange(pieces.Average(piece => Vector3.Distance(piece.Position, blast)), 2, 12);
-        Assert.InRange(body.Tint.Rgb.X, 0, 0.3f);
+        var wheel = game.Car.Node.Get<WheelViews>().Wheels[0].Get<ModelView>();
+        Assert.All([body, wheel], view => Assert.InRange(view.Tint.Rgb.X, 0, 0.3f));
         Assert.True(Vector3.Distance(game.Car.Entity.Position, blast) > 10);
         Assert.All(game.Car.Entity.FindAllInChildren<ParticleEmitter>(), emitter => Assert.Equal(0, emitter.Rate));
 
         stats.Repair();
         game.Car.Repair();
-        Assert.Equal(Vector3.One, body.Tint.Rgb);
+        Assert.All([body, wheel], view => Assert.Equal(Vector3.One, view.Tint.Rgb));
     }
 
     static void HitWall(HeadlessGame game, float kmh)
