@@ -31,6 +31,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         }
     }
 
+    /// <summary>An entity at ground level, under which its particles neither sink nor fall; none for no ground.</summary>
+    public Entity? Floor { get; init; }
+
     /// <summary>How many particles it gives off at once each time it is shown.</summary>
     public int BurstOnShow { get; init; }
 
@@ -91,7 +94,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
     void Emit(Vector3 origin, double born)
     {
         var velocity = Unit(dice.Scatter()) * Style.Speed * dice.Range(0.2f, 1);
-        particles.Add(new Particle(Style, origin, velocity, born, Style.Lifetime * dice.Range(ShortestLifeShare, 1)));
+        float lifetime = Style.Lifetime * dice.Range(ShortestLifeShare, 1);
+        particles.Add(new Particle(Style, origin, velocity, born, lifetime, Floor?.Position.Y ?? float.NegativeInfinity));
     }
 
     void RemoveSpent() => particles.RemoveAll(static particle => particle.IsOver);

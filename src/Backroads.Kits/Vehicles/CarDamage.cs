@@ -20,6 +20,11 @@ public sealed class CarDamage : Component
     const float LooseningHits = 1.5f;
     const float NearBumper = 0.6f;
 
+    /// <summary>What a fire leaves of the paint, and how long it takes to get there.</summary>
+    static readonly Paint Charred = 0x221E1B;
+    static readonly Paint Unscorched = 0xFFFFFF;
+    const float ScorchingSeconds = 0.5f;
+
     readonly List<Dent> dents = [];
     Model[] undamaged = [];
     Droop droop;
@@ -33,6 +38,9 @@ public sealed class CarDamage : Component
     public IReadOnlyList<ModelView> Bodywork { get; init; } = [];
 
     public Layer LayerFilter { get; init; } = Layer.Ground | Layer.Vehicle | Layer.Item;
+
+    /// <summary>Views that a fire blackens besides the bodywork, such as the wheels.</summary>
+    public IReadOnlyList<ModelView> Trim { get; init; } = [];
 
     /// <summary>A hidden child that shows the windscreen cracked.</summary>
     public Entity? CrackedGlass { get; init; }
@@ -58,9 +66,14 @@ public sealed class CarDamage : Component
         dents.Clear();
         (droop, hits, bumperHits) = (default, 0, 0);
         CrackedGlass?.Hide();
+        StopRoutines();
         for (int i = 0; i < undamaged.Length; i++)
             Bodywork[i].Model = undamaged[i];
+        Tint(Unscorched);
     }
+
+    /// <summary>Blackens the bodywork, as a fire does, until the car is repaired.</summary>
+    public void Scorch() => Run(Tween.Over(ScorchingSeconds, share => Tint(Unscorched.Mix(Charred, share))));
 
     protected override void OnWake() => undamaged = [.. Bodywork.Select(view => view.Model)];
 
@@ -96,6 +109,14 @@ public sealed class CarDamage : Component
         Loosen(point);
         for (int i = 0; i < undamaged.Length; i++)
             Bodywork[i].Model = Dent.Apply([.. dents], droop, undamaged[i]);
+    }
+
+    void Tint(Paint paint)
+    {
+        for (int i = 0; i < Bodywork.Count; i++)
+            Bodywork[i].Tint = paint;
+        for (int i = 0; i < Trim.Count; i++)
+            Trim[i].Tint = paint;
     }
 
     void Loosen(Vector3 point)

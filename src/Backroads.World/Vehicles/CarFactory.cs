@@ -63,14 +63,16 @@ public static class CarFactory
         var cracks = entity.Add(new Entity("Cracked windscreen")
             .With(new ModelView(CrackedGlass.Of(design)) { ViewDistance = CarFittings.ViewDistance, CastsShadow = false }))
             .Hidden();
+        var wheels = CarFittings.Wheels(entity, design);
         entity.With(
             new CarDamage
             {
                 Bodywork = [body, lamps.HeadLenses, lamps.TailLenses, lamps.ReverseLenses],
+                Trim = [.. wheels.Wheels.Select(wheel => wheel.Get<ModelView>())],
                 CrackedGlass = cracks,
                 LooseBumper = design.FrontBumper?.Region,
             },
-            CarFittings.Wheels(entity, design),
+            wheels,
             CarFittings.Dashboard(entity, design),
             CarFittings.Seats(entity, design, outfit),
             CarEffects.Trails(entity, design),
@@ -82,7 +84,7 @@ public static class CarFactory
     {
         var bonnet = kind.Design.SectionAt((kind.Design.Nose + kind.Design.Scuttle.Z) / 2);
         var engine = car.Add(new Entity("Engine", V(0, bonnet.Top, bonnet.Z)));
-        var blast = CarEffects.Blast(engine);
+        var (fireball, blast) = CarFire.Death(car, kind.Design, engine);
         var stats = new CarStats
         {
             persistenPlayerCar = isOwn,
@@ -90,7 +92,7 @@ public static class CarFactory
             carHealth = kind.Health,
             carControl = kind.Control,
             smoke = engine.Attach(new ParticleEmitter(CarEffects.EngineSmoke)),
-            explosion = engine.Attach(new ParticleEmitter(CarEffects.Fireball)),
+            explosion = fireball,
         };
         stats.Exploded += blast;
         return stats;

@@ -2,7 +2,7 @@ using Backroads.World.Vehicles;
 
 namespace Backroads.Playtest.Shots;
 
-/// <summary>Each car on the ring road: from outside, from within, by night and damaged.</summary>
+/// <summary>Each car on the ring road: from outside, from within and by night. Damage has views of its own.</summary>
 sealed class CarShots : IShotList
 {
     const float StartAt = 120;
@@ -22,11 +22,6 @@ sealed class CarShots : IShotList
         {
             game.Tap(Key.L);
             FromAhead(game);
-        }),
-        Driving("car-explosion", CarKinds.Six, 11, game =>
-        {
-            game.Car.Node.Get<CarStats>().Damage(20);
-            game.Wait(1.2f);
         }),
         Driving("car-dust", CarKinds.Goat, 11, game =>
         {
@@ -50,17 +45,6 @@ sealed class CarShots : IShotList
         {
             game.Tap(Key.L);
             game.Hold(Key.S, 0.2f);
-        });
-        yield return Driving($"{name}-damaged", kind, 11, game =>
-        {
-            var stats = game.Car.Node.Get<CarStats>();
-            stats.carHealth = stats.maxHealth * 0.05f + 26;
-            var ahead = game.Car.Entity.Pose.ToWorld(V(-0.5f, 1, -9));
-            var post = game.Scene.Root.Add(new Entity("Post", ahead).With(new Collider(new Solid.Cylinder(0.4f, 4))));
-            game.Car.Body.Velocity = game.Car.Entity.Forward * Min(45, 48_000 / kind.Tuning.Mass);
-            game.Wait(2);
-            post.Hide();
-            FromAhead(game);
         });
     }
 

@@ -125,6 +125,36 @@ public sealed class DamageTests
         Assert.Equal((30, false), (stats.carHealth, CarCanvas.Instance.isBusy));
     }
 
+    [Fact]
+    public void ABlastScorchesTheCarUntilTheRepairAndLeavesItsWreckageAndFireBehind()
+    {
+        using var game = Drives.InCar(Start);
+        var stats = game.Car.Node.Get<CarStats>();
+        var body = game.Car.Node.Get<ModelView>();
+        var blast = game.Car.Entity.Position;
+
+        stats.Damage(12);
+        for (int seconds = 0; stats.IsDying && seconds < 15; seconds++)
+        {
+            game.Wait(1);
+            game.Tap(Key.Enter);
+        }
+        game.Wait(3);
+
+        var pieces = game.Car.Node.Get<CarWreckage>().Pieces;
+        Assert.All(pieces, piece => Assert.True(piece.IsLive));
+        Assert.All(pieces, piece => Assert.InRange(piece.Position.Y - blast.Y, 0, 0.3f));
+        Assert.InRange(pieces.Average(piece => Vector3.Distance(piece.Position, blast)), 2, 12);
+        var wheel = game.Car.Node.Get<WheelViews>().Wheels[0].Get<ModelView>();
+        Assert.All([body, wheel], view => Assert.InRange(view.Tint.Rgb.X, 0, 0.3f));
+        Assert.True(Vector3.Distance(game.Car.Entity.Position, blast) > 10);
+        Assert.All(game.Car.Entity.FindAllInChildren<ParticleEmitter>(), emitter => Assert.Equal(0, emitter.Rate));
+
+        stats.Repair();
+        game.Car.Repair();
+        Assert.All([body, wheel], view => Assert.Equal(Vector3.One, view.Tint.Rgb));
+    }
+
     static void HitWall(HeadlessGame game, float kmh)
     {
         game.Car.PlaceAt(Start);
