@@ -34,6 +34,7 @@ sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
         TextureSlot.Picture.Bind(plain!.Texture);
         program.Use();
         screen.Draw(stats);
+        stats.End(Pass.Screen);
         TextureSlot.Picture.Bind(0);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

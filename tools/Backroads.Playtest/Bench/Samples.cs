@@ -1,3 +1,5 @@
+using Backroads.Desktop.Rendering;
+
 namespace Backroads.Playtest.Bench;
 
 /// <summary>What was measured, frame by frame.</summary>
@@ -13,13 +15,18 @@ sealed class Samples
 
     public List<double> Triangles { get; } = [];
 
+    /// <summary>Putting the picture in the window.</summary>
+    public List<double> SwapMs { get; } = [];
+
+    /// <summary>By <see cref="Pass"/>; zeros unless the passes were timed.</summary>
+    public List<double>[] PassMs { get; } = [.. Enum.GetValues<Pass>().Select(_ => new List<double>())];
+
+    IEnumerable<List<double>> All => [FrameMs, SimMs, SimBytes, DrawCalls, Triangles, SwapMs, .. PassMs];
+
     public void Add(Samples other)
     {
-        FrameMs.AddRange(other.FrameMs);
-        SimMs.AddRange(other.SimMs);
-        SimBytes.AddRange(other.SimBytes);
-        DrawCalls.AddRange(other.DrawCalls);
-        Triangles.AddRange(other.Triangles);
+        foreach (var (mine, theirs) in All.Zip(other.All))
+            mine.AddRange(theirs);
     }
 
     public override string ToString() =>
