@@ -6,7 +6,7 @@ namespace Backroads.Desktop.Rendering;
 /// <summary>Draws the meshes that a view takes in.</summary>
 sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
 {
-    readonly SurfaceShaders shaders = new(quality.Lamps);
+    readonly SurfaceShaders shaders = new(quality);
     readonly SignWriter signWriter = new();
     readonly List<Drawable> visible = [];
 

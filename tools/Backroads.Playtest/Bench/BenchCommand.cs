@@ -17,10 +17,11 @@ sealed class BenchCommand : Command
     readonly Option<bool> verbose = new("--verbose") { Description = "Also reports each settlement, on standard error." };
     readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.Low };
     readonly Option<WindowSize> size = CommandOptions.Size();
+    readonly Option<string> only = new("--only") { Description = "Only the parts of the route whose names begin so." };
 
     public BenchCommand() : base("bench", "Measures a fixed walk and drive through the settlements, an errand and the menu.")
     {
-        foreach (var option in new Option[] { json, verbose, quality, size })
+        foreach (var option in new Option[] { json, verbose, quality, size, only })
             Add(option);
         SetAction(Run);
     }
@@ -66,7 +67,8 @@ sealed class BenchCommand : Command
     void Run(ParseResult given)
     {
         var details = given.GetValue(verbose) ? Console.Error : TextWriter.Null;
-        var figures = MeasureInWindow(given.GetValue(quality), given.GetValue(size), details);
+        var route = ILeg.Route.Where(leg => leg.Name.StartsWith(given.GetValue(only) ?? "")).ToList();
+        var figures = MeasureInWindow(given.GetValue(quality), given.GetValue(size), route, details);
         figures["headless_speedup"] = HeadlessSpeedup();
         var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
         Console.WriteLine(given.GetValue(json)
@@ -74,7 +76,8 @@ sealed class BenchCommand : Command
             : string.Join('\n', rounded.Select(figure => $"{figure.Key,-20} {figure.Value}")));
     }
 
-    static OrderedDictionary<string, double> MeasureInWindow(Quality quality, WindowSize size, TextWriter details)
+    static OrderedDictionary<string, double> MeasureInWindow(
+        Quality quality, WindowSize size, List<ILeg> route, TextWriter details)
     {
         using var process = Process.GetCurrentProcess();
         // As in the game, the map is laid out while the window opens.
@@ -83,12 +86,12 @@ sealed class BenchCommand : Command
         using var presenter = new Presenter(window, quality);
         scenery.Wait();
         var (menu, world) = MeasureStart(presenter, window, process);
-        var all = PlayRoute(presenter, window, details);
+        var all = PlayRoute(presenter, window, route, details);
         process.Refresh();
         var peak = process.PeakWorkingSet64 / Megabyte;
         // Apart, since finishing each pass before the next slows the whole.
         presenter.Stats.TimesPasses = true;
-        var timed = PlayRoute(presenter, window, TextWriter.Null);
+        var timed = PlayRoute(presenter, window, route, TextWriter.Null);
         presenter.Stats.TimesPasses = false;
         OrderedDictionary<string, double> figures = new()
         {
@@ -101,6 +104,8 @@ sealed class BenchCommand : Command
             ["menu_s"] = menu.TotalSeconds,
             ["world_s"] = world.TotalSeconds,
             ["peak_mb"] = peak,
+            // All threads' time, which the machine's other work changes less than the time passed.
+            ["cpu_ms_per_frame"] = all.CpuMs / all.FrameMs.Count,
             ["timed_frame_ms_median"] = timed.FrameMs.Median(),
         };
         foreach (var pass in Enum.GetValues<Pass>())
@@ -109,10 +114,12 @@ sealed class BenchCommand : Command
         return figures;
     }
 
-    static Samples PlayRoute(Presenter presenter, Window window, TextWriter details)
+    static Samples PlayRoute(Presenter presenter, Window window, List<ILeg> route, TextWriter details)
     {
         Samples all = new();
-        foreach (var leg in ILeg.Route)
+        using var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
+        foreach (var leg in route)
         {
             using var game = leg.Open();
             leg.Prepare(game);
@@ -121,6 +128,8 @@ sealed class BenchCommand : Command
             details.WriteLine($"{leg.Name,-14} {samples}");
             all.Add(samples);
         }
+        process.Refresh();
+        all.CpuMs = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
         return all;
     }
 }

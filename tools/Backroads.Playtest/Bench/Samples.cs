@@ -21,6 +21,9 @@ sealed class Samples
     /// <summary>By <see cref="Pass"/>; zeros unless the passes were timed.</summary>
     public List<double>[] PassMs { get; } = [.. Enum.GetValues<Pass>().Select(_ => new List<double>())];
 
+    /// <summary>Of all threads, over the whole of the play.</summary>
+    public double CpuMs { get; set; }
+
     IEnumerable<List<double>> All => [FrameMs, SimMs, SimBytes, DrawCalls, Triangles, SwapMs, .. PassMs];
 
     public void Add(Samples other)

@@ -15,6 +15,7 @@ static unsafe class Gl
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int Rgba = 0x1908;
+    public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const int Texture2D = 0x0DE1;
     public const int MagFilter = 0x2800;
