@@ -76,8 +76,8 @@ void main() {
     float roughness = max(1 - gloss * 2, 0) * max(1 - range / closeRange, 0) * (.25 + .37 * underSky);
     // On walls the grain is drawn out into streaks, so they get less.
     roughness *= .4 + .6 * abs(normal.y);
-    // At one's feet the grain is coarser than a pixel, and is shown boldly to read as grit rather than a smear.
-    roughness *= 1 + 1.4 * smoothstep(16, 3, range);
+    // Underfoot the grain is coarser than a pixel, and is shown boldly to read as grit rather than a smear.
+    roughness *= 1 + 1.4 * smoothstep(16, 3, range) * max(normal.y, 0);
     vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / grainTile;
     // Broader patches than the grain's, from the corners, so that its short repeat does not show.
     vec2 patch = mottle * 2.3;
