@@ -108,6 +108,8 @@ sealed class BenchCommand : Command
             ["cpu_ms_per_frame"] = all.CpuMs / all.FrameMs.Count,
             ["timed_frame_ms_median"] = timed.FrameMs.Median(),
         };
+        if (all.MainCpuMs is { } main)
+            figures["main_cpu_ms_per_frame"] = main / all.FrameMs.Count;
         foreach (var pass in Enum.GetValues<Pass>())
             figures[$"pass_{pass.ToString().ToLowerInvariant()}_ms"] = timed.PassMs[(int)pass].Median();
         figures["pass_swap_ms"] = timed.SwapMs.Median();
@@ -119,6 +121,7 @@ sealed class BenchCommand : Command
         Samples all = new();
         using var process = Process.GetCurrentProcess();
         var cpuBefore = process.TotalProcessorTime;
+        double? mainBefore = ThreadClock.Now();
         foreach (var leg in route)
         {
             using var game = leg.Open();
@@ -130,6 +133,7 @@ sealed class BenchCommand : Command
         }
         process.Refresh();
         all.CpuMs = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
+        all.MainCpuMs = ThreadClock.Now() - mainBefore;
         return all;
     }
 }

@@ -24,6 +24,9 @@ sealed class Samples
     /// <summary>Of all threads, over the whole of the play.</summary>
     public double CpuMs { get; set; }
 
+    /// <summary>Of the thread that plays and draws, where the system tells it.</summary>
+    public double? MainCpuMs { get; set; }
+
     IEnumerable<List<double>> All => [FrameMs, SimMs, SimBytes, DrawCalls, Triangles, SwapMs, .. PassMs];
 
     public void Add(Samples other)
