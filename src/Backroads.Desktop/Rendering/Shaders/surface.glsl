@@ -77,7 +77,8 @@ void main() {
     // On walls the grain is drawn out into streaks, so they get less.
     roughness *= .4 + .6 * abs(normal.y);
     // Underfoot the grain is coarser than a pixel, and is shown boldly to read as grit rather than a smear.
-    roughness *= 1 + 1.4 * smoothstep(16, 3, range) * max(normal.y, 0);
+    float underfoot = smoothstep(16, 3, range) * max(normal.y, 0) * smoothstep(.6, 1.2, eye.y - world.y);
+    roughness *= 1 + 1.4 * underfoot;
     vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / grainTile;
     // Broader patches than the grain's, from the corners, so that its short repeat does not show.
     vec2 patch = mottle * 2.3;
