@@ -114,9 +114,15 @@ float unshadowed(sampler2DShadow map, vec3 at) {
     return max(rim, textureLod(map, at * .5 + .5, 0));
 }
 
-// Near by, the grain shifts each lookup by a cell or two, which breaks the steps of a shadow's edge into a soft fringe.
+// Near by, each pixel shifts its lookups by up to a cell and a half, which breaks the steps of a shadow's edge into a
+// soft fringe. The shift comes from the pixel's place, so that no lookup waits for another.
 float unshadowed(sampler2DShadow map, vec3 at, vec2 shift, float cell) {
     return unshadowed(map, at + vec3(shift * cell, 0));
+}
+
+vec2 scattered(vec2 pixel) {
+    vec2 noise = fract(52.98 * fract(vec2(dot(pixel, vec2(.0671, .0058)), dot(pixel.yx, vec2(.0671, .0058)))));
+    return noise * 3 - 1.5;
 }
 
 #if LAMPS > 0
@@ -154,9 +160,8 @@ void main() {
     float grain = .5;
     vec2 shift = vec2(0);
 #else
-    vec4 grains = texture(theGrain, vec2(inSceneryShadows.w, inModelShadows.w));
-    float grain = grains.r;
-    vec2 shift = (grains.gb - .5) * 4;
+    float grain = texture(theGrain, vec2(inSceneryShadows.w, inModelShadows.w)).r;
+    vec2 shift = scattered(gl_FragCoord.xy);
     float clearOfModels = unshadowed(theModelShadows, inModelShadows.xyz, shift, MODEL_CELL);
 #endif
     float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz, shift, SCENERY_CELL) * clearOfModels;
