@@ -10,6 +10,7 @@ sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
     readonly ScreenTriangle screen = new();
     RenderTarget? plain;
     RenderTarget? multisampled;
+    RenderTarget? graded;
 
     /// <summary>A target of the window's shape, with no more pixels than the quality allows.</summary>
     public RenderTarget Load(Vector2 window)
@@ -28,8 +29,19 @@ sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
     public void Show(Vector2 window)
     {
         multisampled?.ResolveTo(plain!);
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
+        // Enlarged, the picture is graded at its own size and then stretched, which costs a window's pixel far less.
+        bool isEnlarged = plain!.Size != window;
+        if (isEnlarged)
+        {
+            graded ??= new RenderTarget(plain.Width, plain.Height, samples: 0);
+            graded.Bind();
+            Rlgl.Viewport(0, 0, plain.Width, plain.Height);
+        }
+        else
+        {
+            Rlgl.DisableFramebuffer();
+            Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
+        }
         Rlgl.DisableColorBlend();
         TextureSlot.Picture.Bind(plain!.Texture);
         program.Use();
@@ -37,6 +49,12 @@ sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
         TextureSlot.Picture.Bind(0);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
+        if (isEnlarged)
+        {
+            graded!.EnlargeTo(window);
+            Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
+        }
+        stats.End(Pass.Screen);
         Rlgl.EnableColorBlend();
     }
 
@@ -51,5 +69,7 @@ sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
     {
         plain?.Dispose();
         multisampled?.Dispose();
+        graded?.Dispose();
+        graded = null;
     }
 }

@@ -17,8 +17,10 @@ sealed unsafe class Grain : IDisposable
         fixed (Color* data = pixels)
             texture = Rlgl.LoadTexture(data, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(texture);
+        // Surfaces read it finely and from afar, so it needs its smaller copies; one of them at a time is enough.
+        Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         TextureSlot.Grain.Bind(texture);
     }
 

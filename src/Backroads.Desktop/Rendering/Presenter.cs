@@ -53,6 +53,7 @@ public sealed class Presenter : IDisposable
         else
             DrawBlank();
         painter.Draw(runtime.Scene.Screen);
+        Stats.End(Pass.Hud);
     }
 
     public void Dispose()

@@ -66,7 +66,7 @@ sealed record QualityProfile
             FineShadingRange = 300,
             ShadowRange = 90,
             ShadowMapSize = 2048,
-            ShadowTrianglesPerFrame = int.MaxValue,
+            ShadowTrianglesPerFrame = 16_000,
             ModelShadowRange = 36,
             ModelShadowMapSize = 2048,
             SmallestModel = 0.001f,

@@ -23,6 +23,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         shadows.Draw(stage);
+        stats.End(Pass.Shadows);
         SendUniforms(stage);
         stage.Lamps.Choose(quality.Lamps);
 
@@ -36,8 +37,10 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
             // Drawn late and at the far plane, so that only uncovered pixels pay for it.
             sky.Use();
             screen.Draw(stats);
+            stats.End(Pass.Sky);
         }
         DrawTranslucent(stage);
+        stats.End(Pass.Transparent);
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

@@ -6,7 +6,7 @@ namespace Backroads.Desktop.Rendering;
 /// <summary>Draws the meshes that a view takes in.</summary>
 sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
 {
-    readonly SurfaceShaders shaders = new(quality.Lamps);
+    readonly SurfaceShaders shaders = new(quality);
     readonly SignWriter signWriter = new();
     readonly List<Drawable> visible = [];
 
@@ -20,20 +20,19 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         AddVisible(stage.Scenery, stage.View.Frustum);
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         shaders.Begin(stage.Lamps.Chosen);
-        foreach (ref readonly var drawable in Visible)
-        {
-            if (drawable.IsFaded)
-                continue;
-            if (IsFine(drawable))
-                DrawMatte(drawable);
-            else
-                DrawCoarse(drawable);
-        }
+        // Timed, the slight triangles come after the rest, to be told apart.
+        var first = stats.TimesPasses ? Finish.Matte : Finish.Slight;
+        DrawSolid(first);
         foreach (ref readonly var drawable in Visible)
         {
             if (!drawable.IsFaded && IsFine(drawable))
                 DrawGlossy(drawable, Finish.Glossy, Finish.Glossy);
         }
+        stats.End(Pass.Opaque);
+        if (first == Finish.Slight)
+            return;
+        DrawSolid(Finish.Slight, Finish.Slight);
+        stats.End(Pass.Foliage);
     }
 
     /// <summary>Lettering, and then from back to front all that lets light through.</summary>
@@ -68,16 +67,22 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         }
     }
 
-    void DrawCoarse(in Drawable drawable)
+    void DrawSolid(Finish first, Finish? last = null)
     {
-        shaders.UseCoarse(drawable);
-        drawable.Mesh.Draw(Finish.Slight, Finish.Glossy, stats);
-    }
-
-    void DrawMatte(in Drawable drawable)
-    {
-        shaders.UseMatte(drawable, isClose: drawable.Distance < quality.CloseRange);
-        drawable.Mesh.Draw(Finish.Slight, Finish.Matte, stats);
+        foreach (ref readonly var drawable in Visible)
+        {
+            if (drawable.IsFaded)
+                continue;
+            bool isFine = IsFine(drawable);
+            var upTo = last ?? (isFine ? Finish.Matte : Finish.Glossy);
+            if (drawable.Mesh.Triangles(first, upTo) == 0)
+                continue;
+            if (isFine)
+                shaders.UseMatte(drawable, isClose: drawable.Distance < quality.CloseRange);
+            else
+                shaders.UseCoarse(drawable);
+            drawable.Mesh.Draw(first, upTo, stats);
+        }
     }
 
     void DrawGlossy(in Drawable drawable, Finish first, Finish last)

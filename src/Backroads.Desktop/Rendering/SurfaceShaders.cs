@@ -11,7 +11,7 @@ namespace Backroads.Desktop.Rendering;
 sealed class SurfaceShaders : IDisposable
 {
     readonly ShaderProgram coarse = new("surface", "COARSE");
-    readonly ShaderProgram distant = new("surface", "LAMPS 0", "DISTANT");
+    readonly ShaderProgram distant;
     readonly ShaderProgram glossy;
     readonly ShaderProgram lettered;
     readonly (int Lamps, ShaderProgram Program)[] matte;
@@ -21,12 +21,22 @@ sealed class SurfaceShaders : IDisposable
     (Matrix4x4 Place, Vector4 Tint, float Glow) currentObject;
     int currentLamps;
 
-    public SurfaceShaders(int mostLamps)
+    public SurfaceShaders(QualityProfile quality)
     {
+        // A cell of each shadow map, from side to side being 2.
+        string[] cells =
+        [
+            FormattableString.Invariant($"SCENERY_CELL {2f / quality.ShadowMapSize}"),
+            FormattableString.Invariant($"MODEL_CELL {2f / quality.ModelShadowMapSize}"),
+        ];
+        ShaderProgram Surface(params string[] defines) => new("surface", [.. cells, .. defines]);
+
+        int mostLamps = quality.Lamps;
         int[] steps = [0, mostLamps / 3, mostLamps];
-        matte = [.. steps.Select(lamps => (lamps, new ShaderProgram("surface", $"LAMPS {lamps}")))];
-        glossy = new ShaderProgram("surface", $"LAMPS {steps[1]}", "GLOSSY");
-        lettered = new ShaderProgram("surface", $"LAMPS {steps[1]}", "LETTERS");
+        distant = Surface("LAMPS 0", "DISTANT");
+        matte = [.. steps.Select(lamps => (lamps, Surface($"LAMPS {lamps}")))];
+        glossy = Surface($"LAMPS {steps[1]}", "GLOSSY");
+        lettered = Surface($"LAMPS {steps[1]}", "LETTERS");
         reaching = new ShadingLamp[mostLamps];
     }
 

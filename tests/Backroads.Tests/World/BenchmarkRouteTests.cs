@@ -18,4 +18,19 @@ public class BenchmarkRouteTests
             Assert.True(Vector3.Distance(start, game.Car.Entity.Position) > 60, visit.Name);
         }
     }
+
+    [Fact]
+    public void TheErrandGoesIntoAHomeAndBackOut()
+    {
+        var errand = new Errand();
+        using var game = errand.Open();
+        bool hasBeenInside = false;
+        game.FramePlayed += () => hasBeenInside |= Scenery.IsUnderground(game.Feet);
+
+        errand.Prepare(game);
+        errand.Play(game);
+
+        Assert.True(hasBeenInside);
+        Assert.False(Scenery.IsUnderground(game.Feet));
+    }
 }

@@ -16,12 +16,13 @@ sealed class BenchCommand : Command
     readonly Option<bool> json = new("--json") { Description = "Prints the figures as one JSON object." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Also reports each settlement, on standard error." };
     readonly Option<Quality> quality = new("--quality") { DefaultValueFactory = _ => Quality.Low };
+    readonly Option<WindowSize> size = CommandOptions.Size();
+    readonly Option<string> only = new("--only") { Description = "Only the parts of the route whose names begin so." };
 
-    public BenchCommand() : base("bench", "Measures a fixed walk and drive through the four settlements at 1280x720.")
+    public BenchCommand() : base("bench", "Measures a fixed walk and drive through the settlements, an errand and the menu.")
     {
-        Add(json);
-        Add(verbose);
-        Add(quality);
+        foreach (var option in new Option[] { json, verbose, quality, size, only })
+            Add(option);
         SetAction(Run);
     }
 
@@ -65,7 +66,9 @@ sealed class BenchCommand : Command
 
     void Run(ParseResult given)
     {
-        var figures = MeasureInWindow(given.GetValue(quality), given.GetValue(verbose) ? Console.Error : TextWriter.Null);
+        var details = given.GetValue(verbose) ? Console.Error : TextWriter.Null;
+        var route = ILeg.Route.Where(leg => leg.Name.StartsWith(given.GetValue(only) ?? "")).ToList();
+        var figures = MeasureInWindow(given.GetValue(quality), given.GetValue(size), route, details);
         figures["headless_speedup"] = HeadlessSpeedup();
         var rounded = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2));
         Console.WriteLine(given.GetValue(json)
@@ -73,26 +76,24 @@ sealed class BenchCommand : Command
             : string.Join('\n', rounded.Select(figure => $"{figure.Key,-20} {figure.Value}")));
     }
 
-    static OrderedDictionary<string, double> MeasureInWindow(Quality quality, TextWriter details)
+    static OrderedDictionary<string, double> MeasureInWindow(
+        Quality quality, WindowSize size, List<ILeg> route, TextWriter details)
     {
         using var process = Process.GetCurrentProcess();
         // As in the game, the map is laid out while the window opens.
         var scenery = Task.Run(() => WorldScenery.Shared);
-        using var window = Window.Open(WindowSize.Default, isPaced: false);
+        using var window = Window.Open(size, isPaced: false);
         using var presenter = new Presenter(window, quality);
         scenery.Wait();
         var (menu, world) = MeasureStart(presenter, window, process);
-        Samples all = new();
-        foreach (var visit in Visit.All)
-        {
-            using var game = visit.Host().Play();
-            visit.Prepare(game);
-            var samples = new FrameMeter(game, presenter, window).Measure(() => visit.Play(game));
-            details.WriteLine($"{visit.Name,-14} {samples}");
-            all.Add(samples);
-        }
+        var all = PlayRoute(presenter, window, route, details);
         process.Refresh();
-        return new()
+        var peak = process.PeakWorkingSet64 / Megabyte;
+        // Apart, since finishing each pass before the next slows the whole.
+        presenter.Stats.TimesPasses = true;
+        var timed = PlayRoute(presenter, window, route, TextWriter.Null);
+        presenter.Stats.TimesPasses = false;
+        OrderedDictionary<string, double> figures = new()
         {
             ["frame_ms_median"] = all.FrameMs.Median(),
             ["frame_ms_p95"] = all.FrameMs.Percentile(95),
@@ -102,7 +103,37 @@ sealed class BenchCommand : Command
             ["triangles"] = all.Triangles.Median(),
             ["menu_s"] = menu.TotalSeconds,
             ["world_s"] = world.TotalSeconds,
-            ["peak_mb"] = process.PeakWorkingSet64 / Megabyte,
+            ["peak_mb"] = peak,
+            // All threads' time, which the machine's other work changes less than the time passed.
+            ["cpu_ms_per_frame"] = all.CpuMs / all.FrameMs.Count,
+            ["timed_frame_ms_median"] = timed.FrameMs.Median(),
         };
+        if (all.MainCpuMs is { } main)
+            figures["main_cpu_ms_per_frame"] = main / all.FrameMs.Count;
+        foreach (var pass in Enum.GetValues<Pass>())
+            figures[$"pass_{pass.ToString().ToLowerInvariant()}_ms"] = timed.PassMs[(int)pass].Median();
+        figures["pass_swap_ms"] = timed.SwapMs.Median();
+        return figures;
+    }
+
+    static Samples PlayRoute(Presenter presenter, Window window, List<ILeg> route, TextWriter details)
+    {
+        Samples all = new();
+        using var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
+        double? mainBefore = ThreadClock.Now();
+        foreach (var leg in route)
+        {
+            using var game = leg.Open();
+            leg.Prepare(game);
+            presenter.Cut();
+            var samples = new FrameMeter(game, presenter, window).Measure(() => leg.Play(game));
+            details.WriteLine($"{leg.Name,-14} {samples}");
+            all.Add(samples);
+        }
+        process.Refresh();
+        all.CpuMs = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds;
+        all.MainCpuMs = ThreadClock.Now() - mainBefore;
+        return all;
     }
 }

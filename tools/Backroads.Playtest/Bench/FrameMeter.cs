@@ -14,17 +14,21 @@ sealed class FrameMeter(HeadlessGame game, Presenter presenter, Window window)
     long startedAt;
     long allocatedBefore;
 
-    public void Draw()
+    /// <returns>Milliseconds spent in showing the picture.</returns>
+    public double Draw()
     {
         presenter.Draw(game.Runtime);
+        long shown = Stopwatch.GetTimestamp();
         window.ShowFrame();
+        return Stopwatch.GetElapsedTime(shown).TotalMilliseconds;
     }
 
-    /// <summary>Begins with one picture that is not counted: the jump to where the play begins.</summary>
+    /// <summary>Begins with the jump to where the play begins, which counts like any other picture.</summary>
     public Samples Measure(Action play)
     {
-        Draw();
         samples = new Samples();
+        startedAt = Stopwatch.GetTimestamp();
+        AddPicture(Draw(), earlierSteps: 0);
         game.FrameBeginning += BeginStep;
         game.FramePlayed += EndStep;
         play();
@@ -40,12 +44,17 @@ sealed class FrameMeter(HeadlessGame game, Presenter presenter, Window window)
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         samples.SimMs.Add(Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
         samples.SimBytes.Add(allocated);
-        if (samples.SimMs.Count % StepsPerPicture != 0)
-            return;
-        Draw();
-        double earlierSteps = samples.SimMs[^StepsPerPicture..^1].Sum();
+        if (samples.SimMs.Count % StepsPerPicture == 0)
+            AddPicture(Draw(), samples.SimMs[^StepsPerPicture..^1].Sum());
+    }
+
+    void AddPicture(double swapMs, double earlierSteps)
+    {
         samples.FrameMs.Add(earlierSteps + Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds);
         samples.DrawCalls.Add(presenter.Stats.DrawCalls);
         samples.Triangles.Add(presenter.Stats.Triangles);
+        samples.SwapMs.Add(swapMs);
+        foreach (var pass in Enum.GetValues<Pass>())
+            samples.PassMs[(int)pass].Add(presenter.Stats.MillisecondsIn(pass));
     }
 }

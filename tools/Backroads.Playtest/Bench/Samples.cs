@@ -1,3 +1,5 @@
+using Backroads.Desktop.Rendering;
+
 namespace Backroads.Playtest.Bench;
 
 /// <summary>What was measured, frame by frame.</summary>
@@ -13,13 +15,24 @@ sealed class Samples
 
     public List<double> Triangles { get; } = [];
 
+    /// <summary>Putting the picture in the window.</summary>
+    public List<double> SwapMs { get; } = [];
+
+    /// <summary>By <see cref="Pass"/>; zeros unless the passes were timed.</summary>
+    public List<double>[] PassMs { get; } = [.. Enum.GetValues<Pass>().Select(_ => new List<double>())];
+
+    /// <summary>Of all threads, over the whole of the play.</summary>
+    public double CpuMs { get; set; }
+
+    /// <summary>Of the thread that plays and draws, where the system tells it.</summary>
+    public double? MainCpuMs { get; set; }
+
+    IEnumerable<List<double>> All => [FrameMs, SimMs, SimBytes, DrawCalls, Triangles, SwapMs, .. PassMs];
+
     public void Add(Samples other)
     {
-        FrameMs.AddRange(other.FrameMs);
-        SimMs.AddRange(other.SimMs);
-        SimBytes.AddRange(other.SimBytes);
-        DrawCalls.AddRange(other.DrawCalls);
-        Triangles.AddRange(other.Triangles);
+        foreach (var (mine, theirs) in All.Zip(other.All))
+            mine.AddRange(theirs);
     }
 
     public override string ToString() =>

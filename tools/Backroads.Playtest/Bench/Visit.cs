@@ -3,7 +3,7 @@ using Backroads.Playtest.Shots;
 namespace Backroads.Playtest.Bench;
 
 /// <summary>A part of the benchmark: a walk up a settlement's main street to the car, and a drive on.</summary>
-public sealed class Visit(Settlement settlement, float hour)
+public sealed class Visit(Settlement settlement, float hour) : ILeg
 {
     const float WalkLength = 12;
     const float DriveLength = 70;
@@ -24,6 +24,8 @@ public sealed class Visit(Settlement settlement, float hour)
         Saves.CarAt(Street.PoseAt(CarDistance, Street.Lane));
         Saves.PlayerAt(Street.PointAt(CarDistance - WalkLength) + Up * 0.2f);
     });
+
+    public HeadlessGame Open() => Host().Play();
 
     public void Prepare(HeadlessGame game)
     {

@@ -15,6 +15,7 @@ static unsafe class Gl
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
     public const int Rgba = 0x1908;
+    public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const int Texture2D = 0x0DE1;
     public const int MagFilter = 0x2800;
@@ -45,6 +46,7 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("Enable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("Disable");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("Clear");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("Finish");
 
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Find("DrawElements");

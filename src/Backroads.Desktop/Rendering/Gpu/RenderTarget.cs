@@ -39,6 +39,15 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
     }
 
+    /// <summary>Stretches the picture over the whole window, blending between its pixels.</summary>
+    public void EnlargeTo(Vector2 window)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.Blit(0, 0, Width, Height, 0, 0, (int)window.X, (int)window.Y, Gl.ColourBit, Gl.Linear);
+        Rlgl.DisableFramebuffer();
+    }
+
     /// <summary>The pixels of a target without samples: RGBA, rows from the bottom. It leaves the window bound.</summary>
     public byte[] Read()
     {

@@ -46,6 +46,9 @@ uniform mat4 place;
 uniform vec4 tint;
 uniform float glowScale;
 
+// Metres over which the grain repeats: fine enough to stay crisp at one's feet.
+const float grainTile = 4;
+
 // Patches of shade drift over the distance, where there are no other shadows to give it depth.
 float clearOfClouds(vec3 world, float range) {
     vec2 at = (world.xz + drift * vec2(2, .6)) / 60;
@@ -73,9 +76,15 @@ void main() {
     float roughness = max(1 - gloss * 2, 0) * max(1 - range / closeRange, 0) * (.25 + .37 * underSky);
     // On walls the grain is drawn out into streaks, so they get less.
     roughness *= .4 + .6 * abs(normal.y);
-    vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / 14;
-    shadeAndCover = vec4(ambient + glow, colour.a * tint.a);
-    sunlitAndRoughness = vec4(sunlit, roughness);
+    // Underfoot the grain is coarser than a pixel, and is shown boldly to read as grit rather than a smear.
+    float underfoot = smoothstep(16, 3, range) * max(normal.y, 0) * smoothstep(.6, 1.2, eye.y - world.y);
+    roughness *= 1 + 1.4 * underfoot;
+    vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / grainTile;
+    // Broader patches than the grain's, from the corners, so that its short repeat does not show.
+    vec2 patch = mottle * 2.3;
+    float patches = 1 + .3 * roughness * sin(patch.x + 1.7 * sin(patch.y * .61)) * sin(patch.y * 1.3 - patch.x * .4);
+    shadeAndCover = vec4(ambient * patches + glow, colour.a * tint.a);
+    sunlitAndRoughness = vec4(sunlit * patches, roughness);
     haze = vec4(skyColour(ray), hazeAt(range));
     inSceneryShadows = vec4((toSceneryShadows * vec4(world + normal * shadowTexel * 1.2, 1)).xyz, mottle.x);
     inModelShadows = vec4((toModelShadows * vec4(world + normal * .06, 1)).xyz, mottle.y);
@@ -103,6 +112,17 @@ uniform sampler2D theGlyphs;
 float unshadowed(sampler2DShadow map, vec3 at) {
     float rim = min(max(abs(at.x), abs(at.y)) * 5 - 4, 1);
     return max(rim, textureLod(map, at * .5 + .5, 0));
+}
+
+// Near by, each pixel shifts its lookups by up to a cell and a half, which breaks the steps of a shadow's edge into a
+// soft fringe. The shift comes from the pixel's place, so that no lookup waits for another.
+float unshadowed(sampler2DShadow map, vec3 at, vec2 shift, float cell) {
+    return unshadowed(map, at + vec3(shift * cell, 0));
+}
+
+vec2 scattered(vec2 pixel) {
+    vec2 noise = fract(52.98 * fract(vec2(dot(pixel, vec2(.0671, .0058)), dot(pixel.yx, vec2(.0671, .0058)))));
+    return noise * 3 - 1.5;
 }
 
 #if LAMPS > 0
@@ -138,11 +158,13 @@ void main() {
 #ifdef DISTANT
     float clearOfModels = 1;
     float grain = .5;
+    vec2 shift = vec2(0);
 #else
-    float clearOfModels = unshadowed(theModelShadows, inModelShadows.xyz);
-    float grain = textureLod(theGrain, vec2(inSceneryShadows.w, inModelShadows.w), 0).r;
+    float grain = texture(theGrain, vec2(inSceneryShadows.w, inModelShadows.w)).r;
+    vec2 shift = scattered(gl_FragCoord.xy);
+    float clearOfModels = unshadowed(theModelShadows, inModelShadows.xyz, shift, MODEL_CELL);
 #endif
-    float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz) * clearOfModels;
+    float clear = unshadowed(theSceneryShadows, inSceneryShadows.xyz, shift, SCENERY_CELL) * clearOfModels;
     // Cars and people also keep some of the sky from the ground, so that they do not float in the shade of a house.
     float open = 1 - .32 * (1 - clearOfModels) * max(normal.y, 0);
     vec3 lit = shadeAndCover.rgb * open + sunlitAndRoughness.rgb * clear;
