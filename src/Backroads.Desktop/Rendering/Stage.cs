@@ -20,6 +20,8 @@ sealed class Stage
 
     public BurningLamps Lamps { get; } = new();
 
+    public CarFootprints Footprints { get; } = new();
+
     /// <summary>Whether nothing of the picture before can be reused.</summary>
     public bool IsCut { get; set; }
 
@@ -33,6 +35,7 @@ sealed class Stage
         Scenery.Clear();
         Models.Clear();
         Particles.Clear();
+        Footprints.Clear();
         Lamps.Begin(view, Atmosphere.Night);
     }
 }

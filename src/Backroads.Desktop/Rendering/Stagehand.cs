@@ -1,4 +1,5 @@
 using Backroads.Desktop.Rendering.Meshes;
+using Backroads.Kits.Vehicles;
 
 namespace Backroads.Desktop.Rendering;
 
@@ -27,6 +28,7 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
             var shown = ModelView.Active[i];
             if (shown.Model.Fittings.Lamps is { Count: > 0 } lamps)
                 stage.Lamps.Add(lamps, shown.Entity.Matrix, shown.Glow);
+            AddFootprint(stage, shown);
         }
         for (int i = 0; i < LampView.Active.Count; i++)
             stage.Lamps.Add(LampView.Active[i].Lamp, LampView.Active[i].Entity.Matrix);
@@ -52,6 +54,26 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
         foreach (var meshes in sceneries.Values)
             meshes.Dispose();
         models.Dispose();
+    }
+
+    /// <summary>
+    /// A car's body is the first model that its entity shows, and its collider's corners give its extent. Rooms have
+    /// no grass, and their shelves are not to bend.
+    /// </summary>
+    void AddFootprint(Stage stage, ModelView shown)
+    {
+        var car = shown.Entity;
+        float distance = Vector3.Distance(car.Position, stage.View.Eye);
+        if (stage.View.IsUnderground || distance > quality.MiddleRange)
+            return;
+        if (car.Find<CarController>() is null || car.Find<ModelView>() != shown)
+            return;
+        if (car.Find<Collider>()?.Solids is not [Solid.Hull hull, ..])
+            return;
+        var body = Bounds.Empty;
+        foreach (var corner in hull.Points)
+            body = body.With(corner);
+        stage.Footprints.Add(car.Matrix, body, distance);
     }
 
     void AddParticles(Stage stage, ParticleEmitter emitter)

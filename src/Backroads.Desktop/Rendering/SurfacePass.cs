@@ -22,7 +22,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         shaders.Begin(stage.Lamps.Chosen);
         // Timed, the slight triangles come after the rest, to be told apart.
         var first = stats.TimesPasses ? Finish.Matte : Finish.Slight;
-        DrawSolid(first);
+        DrawSolid(stage, first);
         foreach (ref readonly var drawable in Visible)
         {
             if (!drawable.IsFaded && IsFine(drawable))
@@ -31,7 +31,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         stats.End(Pass.Opaque);
         if (first == Finish.Slight)
             return;
-        DrawSolid(Finish.Slight, Finish.Slight);
+        DrawSolid(stage, Finish.Slight, Finish.Slight);
         stats.End(Pass.Foliage);
     }
 
@@ -67,7 +67,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         }
     }
 
-    void DrawSolid(Finish first, Finish? last = null)
+    void DrawSolid(Stage stage, Finish first, Finish? last = null)
     {
         foreach (ref readonly var drawable in Visible)
         {
@@ -75,14 +75,36 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
                 continue;
             bool isFine = IsFine(drawable);
             var upTo = last ?? (isFine ? Finish.Matte : Finish.Glossy);
-            if (drawable.Mesh.Triangles(first, upTo) == 0)
+            var from = DrawPressed(drawable, isFine, first, upTo, stage.Footprints);
+            if (from > upTo)
+                continue;
+            if (drawable.Mesh.Triangles(from, upTo) == 0)
                 continue;
             if (isFine)
                 shaders.UseMatte(drawable, isClose: drawable.Distance < quality.CloseRange);
             else
                 shaders.UseCoarse(drawable);
-            drawable.Mesh.Draw(first, upTo, stats);
+            drawable.Mesh.Draw(from, upTo, stats);
         }
+    }
+
+    /// <summary>
+    /// The matte ground and grass of scenery that reaches under a car go apart, so that the grass bends out of the
+    /// body. Scenery is built in the world's frame, so it is told from models by its place.
+    /// </summary>
+    /// <returns>The first finish that is left to draw.</returns>
+    Finish DrawPressed(in Drawable drawable, bool isFine, Finish first, Finish upTo, CarFootprints footprints)
+    {
+        if (first > Finish.Matte || footprints.Count == 0 || !drawable.Place.IsIdentity
+            || !footprints.Touch(drawable.Bounds))
+            return first;
+        var last = upTo < Finish.Matte ? upTo : Finish.Matte;
+        if (drawable.Mesh.Triangles(first, last) > 0)
+        {
+            shaders.UsePressed(drawable, isFine, footprints);
+            drawable.Mesh.Draw(first, last, stats);
+        }
+        return last + 1;
     }
 
     void DrawGlossy(in Drawable drawable, Finish first, Finish last)

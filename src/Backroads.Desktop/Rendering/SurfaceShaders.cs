@@ -15,6 +15,8 @@ sealed class SurfaceShaders : IDisposable
     readonly ShaderProgram glossy;
     readonly ShaderProgram lettered;
     readonly (int Lamps, ShaderProgram Program)[] matte;
+    readonly ShaderProgram pressedCoarse;
+    readonly ShaderProgram[] pressed;
     readonly ShadingLamp[] reaching;
     List<ShadingLamp> burning = [];
     ShaderProgram? current;
@@ -30,11 +32,18 @@ sealed class SurfaceShaders : IDisposable
             FormattableString.Invariant($"MODEL_CELL {2f / quality.ModelShadowMapSize}"),
         ];
         ShaderProgram Surface(params string[] defines) => new("surface", [.. cells, .. defines]);
+        string[] footprints =
+        [
+            $"FOOTPRINTS {CarFootprints.Most}",
+            FormattableString.Invariant($"FOOTPRINT_MARGIN {CarFootprints.Margin}"),
+        ];
 
         int mostLamps = quality.Lamps;
         int[] steps = [0, mostLamps / 3, mostLamps];
         distant = Surface("LAMPS 0", "DISTANT");
         matte = [.. steps.Select(lamps => (lamps, Surface($"LAMPS {lamps}")))];
+        pressedCoarse = new("surface", ["COARSE", "PRESSED", .. footprints]);
+        pressed = [.. steps.Select(lamps => Surface([$"LAMPS {lamps}", "PRESSED", .. footprints]))];
         glossy = Surface($"LAMPS {steps[1]}", "GLOSSY");
         lettered = Surface($"LAMPS {steps[1]}", "LETTERS");
         reaching = new ShadingLamp[mostLamps];
@@ -54,10 +63,22 @@ sealed class SurfaceShaders : IDisposable
     public void UseMatte(in Drawable drawable, bool isClose)
     {
         int lamps = LampsOn(drawable);
-        int step = 0;
-        while (matte[step].Lamps < int.PopCount(lamps))
-            step++;
+        int step = StepFor(lamps);
         Use(isClose || lamps != 0 ? matte[step].Program : distant, drawable, lamps, matte[step].Lamps);
+    }
+
+    /// <summary>For the ground and grass of scenery that reaches under a car: the grass is pressed out of the body.</summary>
+    public void UsePressed(in Drawable drawable, bool isFine, CarFootprints footprints)
+    {
+        var (program, lamps, step) = (pressedCoarse, 0, 0);
+        if (isFine)
+        {
+            lamps = LampsOn(drawable);
+            step = StepFor(lamps);
+            program = pressed[step];
+        }
+        Use(program, drawable, lamps, isFine ? matte[step].Lamps : 0);
+        program.SetFootprints(footprints.Boxes);
     }
 
     public void Dispose()
@@ -68,6 +89,17 @@ sealed class SurfaceShaders : IDisposable
         lettered.Dispose();
         foreach (var (_, program) in matte)
             program.Dispose();
+        pressedCoarse.Dispose();
+        foreach (var program in pressed)
+            program.Dispose();
+    }
+
+    int StepFor(int lamps)
+    {
+        int step = 0;
+        while (matte[step].Lamps < int.PopCount(lamps))
+            step++;
+        return step;
     }
 
     /// <returns>A bit for each lamp that reaches it.</returns>

@@ -14,6 +14,8 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly int tintLocation;
     readonly int glowLocation;
     readonly int lampsLocation;
+    readonly int footprintsLocation;
+    readonly int footprintCountLocation;
 
     /// <param name="defines">Variants rather than switches: a software renderer pays for code that it skips.</param>
     public ShaderProgram(string name, params string[] defines)
@@ -28,6 +30,8 @@ sealed unsafe class ShaderProgram : IDisposable
         tintLocation = Raylib.GetShaderLocation(shader, "tint");
         glowLocation = Raylib.GetShaderLocation(shader, "glowScale");
         lampsLocation = Raylib.GetShaderLocation(shader, "lamps");
+        footprintsLocation = Raylib.GetShaderLocation(shader, "footprints");
+        footprintCountLocation = Raylib.GetShaderLocation(shader, "footprintCount");
         foreach (var slot in Enum.GetValues<TextureSlot>())
         {
             int location = Raylib.GetShaderLocation(shader, $"the{slot}");
@@ -49,6 +53,15 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         fixed (ShadingLamp* rows = lamps)
             Rlgl.SetUniform(lampsLocation, rows, (int)ShaderUniformDataType.Vec4, lamps.Length * ShadingLamp.Rows);
+    }
+
+    /// <param name="rows">As <see cref="CarFootprints"/> lays them out.</param>
+    public void SetFootprints(ReadOnlySpan<Vector4> rows)
+    {
+        int count = rows.Length / CarFootprints.Rows;
+        fixed (Vector4* data = rows)
+            Rlgl.SetUniform(footprintsLocation, data, (int)ShaderUniformDataType.Vec4, rows.Length);
+        Rlgl.SetUniform(footprintCountLocation, &count, (int)ShaderUniformDataType.Int, 1);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

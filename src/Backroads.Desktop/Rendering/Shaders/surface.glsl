@@ -56,9 +56,39 @@ float clearOfClouds(vec3 world, float range) {
     return 1 - .6 * smoothstep(.15, .6, cloud) * smoothstep(70, 180, range);
 }
 
+#ifdef PRESSED
+// Four to a car, as CarFootprints lays them out.
+uniform vec4 footprints[4 * FOOTPRINTS];
+uniform int footprintCount;
+
+// Grass under a car is bent down beneath its sills, and just beyond the body it leans away, so none shows through.
+// Only what faces up bends, which leaves walls and posts standing, and only above the height of a kerb.
+vec3 pressed(vec3 world, float facingUp) {
+    vec4 at = vec4(world, 1);
+    for (int i = 0; i < footprintCount; i++) {
+        vec4 box = footprints[4 * i + 3];
+        vec3 local = vec3(dot(footprints[4 * i], at), dot(footprints[4 * i + 1], at), dot(footprints[4 * i + 2], at));
+        vec2 beyond = abs(local.xz) - box.xy;
+        float press = (1 - smoothstep(0, FOOTPRINT_MARGIN, length(max(beyond, 0)))) * step(.3, facingUp);
+        float above = local.y - box.w;
+        if (press <= 0 || above <= 0 || local.y > box.z)
+            continue;
+        vec2 away = beyond.x > beyond.y ? vec2(sign(local.x), 0) : vec2(0, sign(local.z));
+        vec2 lean = away * (above * press * .7);
+        float drop = above * press * .9;
+        // Back into the world along the rows, which are the car's own axes.
+        world += lean.x * footprints[4 * i].xyz - drop * footprints[4 * i + 1].xyz + lean.y * footprints[4 * i + 2].xyz;
+    }
+    return world;
+}
+#endif
+
 void main() {
     vec3 world = (place * vec4(position, 1)).xyz;
     vec3 normal = normalize(mat3(place) * normalAndGloss.xyz);
+#ifdef PRESSED
+    world = pressed(world, normal.y);
+#endif
     vec3 paint = colour.rgb * tint.rgb;
     paint *= paint;
     vec3 glows = glowStrengths * glowScale;
