@@ -13,7 +13,10 @@ public sealed class SoakTests
     [InlineData(500, 1, -30, true)]
     public void ValuesOutOfTheirRangeFail(int money, int businessLevel, float tiredness, bool holds)
     {
-        using var game = Saves.Settled(() => (SavedData.PlayerMoney, SavedData.BusinessLevel) = (money, businessLevel)).Play();
+        using var game = Saves.Settled().Play();
+        // Straight into the store, past the clamping setters and the repair on opening, as a damaged save would be.
+        SavedData.Store.Save(KeysForSave.playerMoney, money);
+        SavedData.Store.Save(KeysForSave.playerBusinessLevel, businessLevel);
         PlayerLifeStats.Instance.currentTiredness = tiredness;
         var fault = Record.Exception(SavedLimits.Check);
         Assert.Equal(holds, fault is null);
