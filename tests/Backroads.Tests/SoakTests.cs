@@ -68,4 +68,17 @@ public sealed class SoakTests
         Assert.Equal("foliage", check.Inside(new Pose(crown, 0), Degrees(60)));
         Assert.Null(check.Inside(new Pose(game.Car.Entity.ToWorld(Up * 4), 0), Degrees(60)));
     }
+
+    [Fact]
+    public void TheCameraUnderAFirsLowestBoughsIsNotAmongItsNeedles()
+    {
+        var fir = WorldScenery.Shared.Placements.First(placement =>
+            Enumerable.Range(0, 8).Any(number => Trees.Fir[number] == placement.Model));
+        var beside = Terrain.At(fir.Position.XZ() + V(1.8f, 0));
+        using var game = Saves.Settled(() => Saves.PlayerAt(beside)).Play();
+        var check = new CameraCheck(game, new Canopies(), [], fails: false);
+
+        Assert.Null(check.Inside(new Pose(game.Player.Eye.Position, 0), Degrees(60)));
+        Assert.Equal("foliage", check.Inside(new Pose(beside + Up * 5 * fir.Scale, 0), Degrees(60)));
+    }
 }
