@@ -11,9 +11,10 @@ static class Conifers
 
     static readonly Paint PineBark = 0xA8663C;
 
-    public static void Fir(MeshBuilder b, Dice dice)
+    /// <summary>A fir between these heights. Drawn smaller, its boughs would hang into heads.</summary>
+    public static void Fir(MeshBuilder b, Dice dice, float shortest, float tallest)
     {
-        float height = dice.Range(11, 18);
+        float height = dice.Range(shortest, tallest);
         var needles = Palette.Needles.Mix(0x44703E, dice.Next());
         float lowest = Max(height * 0.13f, LowestBough);
         b.SolidCylinder(-Up / 2, 0.3f, height / 2);

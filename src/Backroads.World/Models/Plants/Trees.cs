@@ -7,7 +7,10 @@ public static class Trees
     public static readonly Variants Birch = new(12, BuildBirch);
 
     /// <summary>11 to 18 m.</summary>
-    public static readonly Variants Fir = new(8, Conifers.Fir);
+    public static readonly Variants Fir = new(8, (b, dice) => Conifers.Fir(b, dice, 11, 18));
+
+    /// <summary>7 to 11 m, for a square, a forecourt or a garden: a person walks under its boughs too.</summary>
+    public static readonly Variants YoungFir = new(8, (b, dice) => Conifers.Fir(b, dice, 7, 11));
 
     /// <summary>14 to 20 m.</summary>
     public static readonly Variants Pine = new(8, Conifers.Pine);

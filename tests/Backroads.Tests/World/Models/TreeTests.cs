@@ -11,7 +11,7 @@ public sealed class TreeTests
     /// <summary>As many models as each of these kinds has.</summary>
     const int Variety = 5;
 
-    public static TheoryData<string> LowTrees => ["Apple", "Willow"];
+    public static TheoryData<string> LowTrees => ["Apple", "Willow", "YoungFir"];
 
     /// <summary>Leaves stop a walker's head, so a crown that hung low would keep a person from the trunk.</summary>
     [Theory]
