@@ -6,10 +6,10 @@ static class Standing
     /// <summary>Thinner than the body, so that what it leans on is ahead of the feeler and not around it.</summary>
     const float Feeler = 0.25f;
     const float Reach = 0.6f;
-    const Layer Anything = (Layer.All & ~Layer.Passable) | Layer.Foliage;
+    const Layer Solids = Layer.All & ~Layer.Passable;
 
-    /// <summary>The shins, the hips and the head.</summary>
-    static readonly float[] Heights = [0.4f, 0.9f, 1.66f];
+    /// <summary>The shins, the hips and the head, and what stops each: leaves stop only the head.</summary>
+    static readonly (float Height, Layer Stops)[] Parts = [(0.4f, Solids), (0.9f, Solids), (1.66f, Solids | Layer.Foliage)];
 
     public static string Describe()
     {
@@ -30,10 +30,10 @@ static class Standing
     {
         var traveller = ChangeController.Instance.Traveller;
         var way = (goal - traveller.Position) with { Y = 0 };
-        foreach (float height in Heights)
+        foreach (var (height, stops) in Parts)
         {
             if (Scene.Current.Physics.SweepSphere(traveller.Position + Up * height, Feeler, way, Reach, out var hit,
-                    Anything, traveller.Find<Body>()))
+                    stops, traveller.Find<Body>()))
                 return $", against {hit.Entity.Name} at {height} m up, at {hit.Point:0.00}";
         }
         return ", with nothing just ahead";
