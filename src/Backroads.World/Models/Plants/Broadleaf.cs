@@ -18,10 +18,13 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
 
     public int Clumps { get; init; } = 13;
 
+    /// <summary>The smallest size that it is drawn at, where its crown must still clear heads.</summary>
+    public float Smallest { get; init; } = 1;
+
     public Paint? Fruit { get; init; }
 
     /// <summary>The share of the height below the crown, raised where a low tree's crown would meet heads.</summary>
-    float Trunk => Max(Bare, (2 * Headroom / Height + CrownSpread.Y - 1) / (1 + CrownSpread.Y));
+    float Trunk => Max(Bare, (2 * Headroom / Smallest / Height + CrownSpread.Y - 1) / (1 + CrownSpread.Y));
 
     Vector3 Centre => Up * Height * (1 + Trunk) / 2;
 

@@ -8,10 +8,10 @@ public sealed class TreeTests
     const float Start = 4;
     const float BesideTheTrunk = 1;
 
-    /// <summary>As many models as each of these kinds has.</summary>
-    const int Variety = 5;
+    /// <summary>At least as many models as each of these kinds has: a number past the last wraps round.</summary>
+    const int Variety = 8;
 
-    public static TheoryData<string> LowTrees => ["Apple", "Willow", "YoungFir"];
+    public static TheoryData<string> LowTrees => ["Apple", "Willow", "Fir", "YoungFir"];
 
     /// <summary>Leaves stop a walker's head, so a crown that hung low would keep a person from the trunk.</summary>
     [Theory]
@@ -25,11 +25,12 @@ public sealed class TreeTests
         Assert.InRange((game.Feet - goal).XZ().Length(), 0, 0.3f);
     }
 
-    /// <summary>A walk up to a tree of the kind, over ground that bears it, with nothing solid on the way.</summary>
+    /// <summary>A walk up to the smallest tree of the kind with nothing solid on the way, over ground that bears it.</summary>
     static (Vector3 From, Vector3 Goal) WalksBeside(Variants models)
     {
         using var world = Saves.Settled().Play();
-        foreach (var tree in WorldScenery.Shared.Placements.Where(placement => IsOf(models, placement.Model)))
+        foreach (var tree in WorldScenery.Shared.Placements.Where(placement => IsOf(models, placement.Model))
+                     .OrderBy(placement => placement.Scale))
         {
             var from = Terrain.At(tree.Position.XZ() + V(Start, 0));
             var goal = Terrain.At(tree.Position.XZ() + V(BesideTheTrunk, 0));
