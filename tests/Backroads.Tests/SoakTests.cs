@@ -13,7 +13,10 @@ public sealed class SoakTests
     [InlineData(500, 1, -30, true)]
     public void ValuesOutOfTheirRangeFail(int money, int businessLevel, float tiredness, bool holds)
     {
-        using var game = Saves.Settled(() => (SavedData.PlayerMoney, SavedData.BusinessLevel) = (money, businessLevel)).Play();
+        using var game = Saves.Settled().Play();
+        // Straight into the store, past the clamping setters and the repair on opening, as a damaged save would be.
+        SavedData.Store.Save(KeysForSave.playerMoney, money);
+        SavedData.Store.Save(KeysForSave.playerBusinessLevel, businessLevel);
         PlayerLifeStats.Instance.currentTiredness = tiredness;
         var fault = Record.Exception(SavedLimits.Check);
         Assert.Equal(holds, fault is null);
@@ -64,5 +67,18 @@ public sealed class SoakTests
         Assert.Equal("a solid", check.Inside(new Pose(game.Car.Entity.ToWorld(Up * 0.9f), 0), Degrees(60)));
         Assert.Equal("foliage", check.Inside(new Pose(crown, 0), Degrees(60)));
         Assert.Null(check.Inside(new Pose(game.Car.Entity.ToWorld(Up * 4), 0), Degrees(60)));
+    }
+
+    [Fact]
+    public void TheCameraUnderAFirsLowestBoughsIsNotAmongItsNeedles()
+    {
+        var fir = WorldScenery.Shared.Placements.First(placement =>
+            Enumerable.Range(0, 8).Any(number => Trees.Fir[number] == placement.Model));
+        var beside = Terrain.At(fir.Position.XZ() + V(1.8f, 0));
+        using var game = Saves.Settled(() => Saves.PlayerAt(beside)).Play();
+        var check = new CameraCheck(game, new Canopies(), [], fails: false);
+
+        Assert.Null(check.Inside(new Pose(game.Player.Eye.Position, 0), Degrees(60)));
+        Assert.Equal("foliage", check.Inside(new Pose(beside + Up * 5 * fir.Scale, 0), Degrees(60)));
     }
 }

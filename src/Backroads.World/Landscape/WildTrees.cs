@@ -5,6 +5,9 @@ namespace Backroads.World.Landscape;
 /// <summary>Plants the woods, and the lone trees and bushes of meadows, banks and roadsides.</summary>
 static class WildTrees
 {
+    /// <summary>The largest that wild trees grow to, against their models.</summary>
+    const float LargestScale = 1.15f;
+
     const int SpotsAcross = 4;
     const float RoadRoom = 5.5f;
     const float PlotRoom = 3.5f;
@@ -30,7 +33,7 @@ static class WildTrees
         foreach (var point in tile.Scatter(SpotsAcross, dice))
         {
             if (IsFree(site, point) && Choose(point, dice) is { } kind)
-                stand.Add(new Placement(kind.Pick(dice), Terrain.At(point), dice.Range(0, Tau), dice.Range(0.8f, 1.15f)));
+                stand.Add(new Placement(kind.Pick(dice), Terrain.At(point), dice.Range(0, Tau), dice.Range(Trees.SmallestWild, LargestScale)));
         }
         return stand;
     }

@@ -95,7 +95,7 @@ static class PoddubnevoScenery
         site.Add(StreetLife.Memorial, plot, -9.6f, 9);
         foreach (int side in BothSides)
         {
-            site.Add(Trees.Fir[side + 1], plot, side * 10, -1, scale: 0.8f);
+            site.Add(Trees.YoungFir[side + 1], plot, side * 10, -1);
             site.Add(Garden.Hollyhocks(side + 5, 3.6f), plot, side * 5, 4.8f);
             site.Add(StreetLife.FlowerTyre(side + 1), plot, side * 3, 9);
             site.Add(StreetLife.FlowerTyre(side + 4), plot, side * 3, 11);

@@ -5,6 +5,12 @@ sealed class Footpath(PhysicsWorld physics)
 {
     const float Cell = 0.5f;
     const float Girth = 0.36f;
+
+    /// <summary>
+    /// A sweep misses what it starts in, so from beside a bush or a wall it would plan straight on into it: where the
+    /// feet land, the body must have room too. A little less than its own radius, so it fits where the body stands.
+    /// </summary>
+    static readonly Solid Room = new Solid.Ball(0.28f);
     const float HighestStep = 0.35f;
     const float DeepestDrop = 1.2f;
     const float HeadHeight = 1.45f;
@@ -52,7 +58,8 @@ sealed class Footpath(PhysicsWorld physics)
             return null;
         var across = (ground.Point - from) with { Y = Max(0, ground.Point.Y - from.Y) };
         bool IsClearAt(float height) => !physics.SweepSphere(from + Up * height, Girth, across, across.Length(), out _, Obstacles)
-            && !physics.Raycast(from + Up * height, across, across.Length() + Girth, out _, Obstacles);
+            && !physics.Raycast(from + Up * height, across, across.Length() + Girth, out _, Obstacles)
+            && !physics.Overlaps(Room, new Pose(ground.Point + Up * height), Obstacles);
         bool isDry = ground.Point.Y > Waters.Level - HighestStep || ground.Entity.Find<Heightfield>() is null
             || from.Y < Waters.Level - DeepestDrop;
         return isDry && IsClearAt(HighestStep + Girth) && IsClearAt(HeadHeight) ? ground.Point : null;

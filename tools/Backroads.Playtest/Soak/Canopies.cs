@@ -4,8 +4,9 @@ using Backroads.World.Models.Plants;
 namespace Backroads.Playtest.Soak;
 
 /// <summary>
-/// The leafy crowns of the world's trees and bushes, as their distant models draw them. Leaves have no collider,
-/// so this is how a camera among them is found.
+/// The leafy crowns of the world's trees and bushes, as their distant models draw them, so that a camera among them is
+/// found apart from the screens that keep it out. A far model is a whole silhouette: a far fir reaches the ground,
+/// while a near one's lowest boughs hang over a walker's head. So a crown starts no lower than the plant's screens.
 /// </summary>
 public sealed class Canopies
 {
@@ -23,7 +24,7 @@ public sealed class Canopies
 
     readonly Dictionary<(int, int), Crown[]> crowns = [];
 
-    sealed record Crown(Vector3 Centre, float Radius, Vector3[] Triangles);
+    sealed record Crown(Vector3 Centre, float Radius, float Hem, Vector3[] Triangles);
 
     /// <summary>Whether a point lies within a crown: every way out of it but down passes through the crown's skin.</summary>
     public bool Holds(Vector3 point)
@@ -35,7 +36,7 @@ public sealed class Canopies
             {
                 foreach (var crown in CrownsIn((x, z)))
                 {
-                    if (Vector3.Distance(point, crown.Centre) < crown.Radius
+                    if (point.Y >= crown.Hem && Vector3.Distance(point, crown.Centre) < crown.Radius
                         && Axes.All(axis => Crosses(crown.Triangles, point, axis)))
                         return true;
                 }
@@ -57,7 +58,12 @@ public sealed class Canopies
         placement.AddTo(mesh);
         Vector3[] triangles = [.. mesh.Indices.Select(index => mesh.Vertices[index].Position)];
         var centre = triangles.Aggregate(Vector3.Zero, (sum, corner) => sum + corner) / Max(triangles.Length, 1);
-        return new Crown(centre, triangles.Select(corner => Vector3.Distance(corner, centre)).DefaultIfEmpty().Max(), triangles);
+        var fittings = new MeshBuilder(DetailLevel.Fittings);
+        placement.AddTo(fittings);
+        float hem = fittings.Screens.OfType<Solid.Hull>().SelectMany(hull => hull.Points)
+            .Select(corner => corner.Y).DefaultIfEmpty(float.NegativeInfinity).Min();
+        float radius = triangles.Select(corner => Vector3.Distance(corner, centre)).DefaultIfEmpty().Max();
+        return new Crown(centre, radius, hem, triangles);
     }
 
     /// <summary>Whether a ray meets any of the triangles, from either side.</summary>

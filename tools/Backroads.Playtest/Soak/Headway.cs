@@ -76,7 +76,7 @@ public sealed class Headway
         {
             string way = road is null ? ""
                 : $", {furthestAlong:0} of {road.Length:0} m along the way from {road.At(0):0.0} to {road.At(road.Length):0.0}";
-            throw new SoakFailure($"Stuck for {Patience} s, {Left:0.0} m from {goal:0.0}{way}: {Standing.Describe()}");
+            throw new SoakFailure($"Stuck for {Patience} s, {Left:0.0} m from {goal:0.0}{way}: {Standing.Describe()}{Standing.Against(goal)}");
         }
     }
 }

@@ -8,6 +8,9 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
     /// <summary>The outer clumps stand out past the crown's egg by about this much.</summary>
     static readonly Vector3 CrownSpread = V(1.15f, 1.05f, 1.15f);
 
+    /// <summary>Leaves stop a walker's head, so the crown's underside stays above it and a person walks beneath.</summary>
+    const float Headroom = 2.1f;
+
     public required float CrownRadius { get; init; }
 
     /// <summary>The share of the height below the crown.</summary>
@@ -15,11 +18,17 @@ sealed record Broadleaf(float Height, float Girth, Paint Bark, Paint Leaves)
 
     public int Clumps { get; init; } = 13;
 
+    /// <summary>The smallest size that it is drawn at, where its crown must still clear heads.</summary>
+    public float Smallest { get; init; } = 1;
+
     public Paint? Fruit { get; init; }
 
-    Vector3 Centre => Up * Height * (1 + Bare) / 2;
+    /// <summary>The share of the height below the crown, raised where a low tree's crown would meet heads.</summary>
+    float Trunk => Max(Bare, (2 * Headroom / Smallest / Height + CrownSpread.Y - 1) / (1 + CrownSpread.Y));
 
-    Vector3 Radii => V(CrownRadius, Height * (1 - Bare) / 2, CrownRadius);
+    Vector3 Centre => Up * Height * (1 + Trunk) / 2;
+
+    Vector3 Radii => V(CrownRadius, Height * (1 - Trunk) / 2, CrownRadius);
 
     public void Build(MeshBuilder b, Dice dice)
     {

@@ -11,11 +11,14 @@ static class Conifers
 
     static readonly Paint PineBark = 0xA8663C;
 
-    public static void Fir(MeshBuilder b, Dice dice)
+    /// <summary>A fir between these heights. Drawn smaller, its boughs would hang into heads.</summary>
+    /// <param name="isInAWood">Whether it may be drawn down to the smallest size of a wild tree, whose boughs must
+    /// clear heads too.</param>
+    public static void Fir(MeshBuilder b, Dice dice, float shortest, float tallest, bool isInAWood)
     {
-        float height = dice.Range(11, 18);
+        float height = dice.Range(shortest, tallest);
         var needles = Palette.Needles.Mix(0x44703E, dice.Next());
-        float lowest = Max(height * 0.13f, LowestBough);
+        float lowest = Max(height * 0.13f, isInAWood ? LowestBough / Trees.SmallestWild : LowestBough);
         b.SolidCylinder(-Up / 2, 0.3f, height / 2);
         b.ScreenCone(Up * (lowest - HemDroop), height * 0.24f, height * 1.04f - lowest + HemDroop);
         if (b.IsFittings)

@@ -3,11 +3,17 @@ namespace Backroads.World.Models.Plants;
 /// <summary>Trees with solid trunks: <c>Trees.Birch[3]</c> or <c>Trees.Birch.Pick(dice)</c>.</summary>
 public static class Trees
 {
+    /// <summary>The smallest that wild trees grow to, against their models: their crowns must clear heads too.</summary>
+    public const float SmallestWild = 0.8f;
+
     /// <summary>9 to 14 m.</summary>
     public static readonly Variants Birch = new(12, BuildBirch);
 
     /// <summary>11 to 18 m.</summary>
-    public static readonly Variants Fir = new(8, Conifers.Fir);
+    public static readonly Variants Fir = new(8, (b, dice) => Conifers.Fir(b, dice, 11, 18, isInAWood: true));
+
+    /// <summary>7 to 11 m, for a square, a forecourt or a garden: a person walks under its boughs too.</summary>
+    public static readonly Variants YoungFir = new(8, (b, dice) => Conifers.Fir(b, dice, 7, 11, isInAWood: false));
 
     /// <summary>14 to 20 m.</summary>
     public static readonly Variants Pine = new(8, Conifers.Pine);
@@ -19,6 +25,7 @@ public static class Trees
             CrownRadius = dice.Range(5, 6),
             Bare = 0.24f,
             Clumps = 18,
+            Smallest = SmallestWild,
         }.Build(b, dice));
 
     /// <summary>About 4.5 m, in fruit.</summary>
@@ -29,6 +36,8 @@ public static class Trees
             Bare = 0.3f,
             Clumps = 8,
             Fruit = dice.Pick(Palette.Red, Palette.Red, Palette.Yellow),
+            // A village's commons plant them this small.
+            Smallest = 0.85f,
         }.Build(b, dice));
 
     /// <summary>A narrow column of 15 to 19 m.</summary>
@@ -38,6 +47,7 @@ public static class Trees
             CrownRadius = dice.Range(2, 2.4f),
             Bare = 0.13f,
             Clumps = 16,
+            Smallest = 0.85f,
         }.Build(b, dice));
 
     /// <summary>A low, silvery tree for the water's edge.</summary>
@@ -46,6 +56,7 @@ public static class Trees
         {
             CrownRadius = dice.Range(3.6f, 4.4f),
             Bare = 0.17f,
+            Smallest = SmallestWild,
         }.Build(b, dice));
 
     static Paint Green(Dice dice, Paint from, Paint to) => from.Mix(to, dice.Next());
@@ -55,7 +66,12 @@ public static class Trees
         const float Girth = 0.2f;
         float height = dice.Range(9, 14);
         var leaves = Green(dice, Palette.Leaf, dice.Chance(0.2f) ? 0xE0B840 : 0xA4B845);
-        new Broadleaf(height, Girth, 0xF0ECE0, leaves) { CrownRadius = dice.Range(2.3f, 2.9f), Bare = 0.3f }.Build(b, dice);
+        new Broadleaf(height, Girth, 0xF0ECE0, leaves)
+        {
+            CrownRadius = dice.Range(2.3f, 2.9f),
+            Bare = 0.3f,
+            Smallest = SmallestWild,
+        }.Build(b, dice);
         for (float y = 0.2f; b.IsNear && y < height * 0.4f; y += dice.Range(0.25f, 0.6f))
         {
             // Each mark lies on one of the six faces of the tapering trunk.

@@ -35,7 +35,7 @@ static class CitySquare
         site.Add(Greenery.Fountain, square);
         site.Add(Monument.Model, square, x: -16, z: -2);
         site.Add(Greenery.Bed(8, 6, Palette.Red), square, x: 16, z: -2);
-        site.Add(Trees.Fir[2], square, x: 16, z: -2, scale: 0.65f);
+        site.Add(Trees.YoungFir[2], square, x: 16, z: -2);
         site.Add(Stalls.Kiosk("МОРОЖЕНОЕ", Palette.SkyBlue), square, x: 22, z: 17.5f);
         site.Add(Stalls.Kiosk("ПЕЧАТЬ", Palette.Red), square, x: -22, z: 17.5f);
         foreach (var bench in SvetloiarskPlan.Benches)
@@ -53,7 +53,7 @@ static class CitySquare
                 site.Add(Greenery.Hedge(6), square, side * 27.5f, z, PI / 2);
             }
             foreach (float x in (float[])[16, 22, 28])
-                site.Add(Trees.Fir[(int)x], forecourt, side * x, 13, scale: 0.55f);
+                site.Add(Trees.YoungFir[(int)x], forecourt, side * x, 13);
         }
     }
 }

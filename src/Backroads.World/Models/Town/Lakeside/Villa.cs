@@ -20,7 +20,7 @@ public static class Villa
         mesh.Paving(V(14, 0, 8), 7, 16, Pavings.Tiles);
         Enclosures.Railings(mesh, V(-19.5f, 0, 15), V(-6.5f, 0, 15), 1.5f, Palette.Black);
         Enclosures.Railings(mesh, V(-1.5f, 0, 15), V(10, 0, 15), 1.5f, Palette.Black);
-        mesh.Add(Trees.Fir.Pick(new Dice(1)), V(-17, 0, 2), scale: 0.8f);
+        mesh.Add(Trees.YoungFir.Pick(new Dice(1)), V(-17, 0, 2));
         mesh.Add(Trees.Apple.Pick(new Dice(2)), V(8, 0, -11));
         using var _ = mesh.At(V(-4, 0, -1));
         mesh.Paving(V(0, 0, 2), 19, 4, Pavings.Tiles);
