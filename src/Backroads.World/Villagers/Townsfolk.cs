@@ -36,6 +36,9 @@ static class Townsfolk
         people.Strolling(Residents.Verge(avenue, start: 8, end: 45, side: 1, gap: Outer), business01_m);
         people.Strolling(Residents.Verge(avenue, start: 60, end: 15, side: -1, gap: Inner), sportive01_f);
         people.Strolling(Residents.Verge(avenue, start: 125, end: 165, side: 1, gap: Inner), casual01_m);
+        people.Strolling(Residents.Verge(avenue, start: 200, end: 160, side: 1, gap: Outer), granny01_f);
+        people.Strolling(Residents.Verge(avenue, start: 165, end: 205, side: -1, gap: Outer), business01_m);
+        people.Strolling(Residents.Verge(avenue, start: 210, end: 170, side: -1, gap: Inner), casual01_m);
         foreach (int side in BothSides)
         {
             // Waiting to cross before the square.
