@@ -32,18 +32,15 @@ sealed class SurfaceShaders : IDisposable
         ShaderProgram Surface(params string[] defines) => new("surface", [.. cells, .. defines]);
 
         int mostLamps = quality.Lamps;
-        // Each pixel works out every lamp of its variant, lit or not, so the steps between them are small.
-        int[] steps = [0, .. Enumerable.Range(0, 5).Select(power => 1 << power).TakeWhile(lamps => lamps < mostLamps),
-            mostLamps];
+        int[] steps = [0, mostLamps / 3, mostLamps];
         distant = Surface("LAMPS 0", "DISTANT");
         matte = [.. steps.Select(lamps => (lamps, Surface($"LAMPS {lamps}")))];
-        FewLamps = mostLamps / 3;
-        glossy = Surface($"LAMPS {FewLamps}", "GLOSSY");
-        lettered = Surface($"LAMPS {FewLamps}", "LETTERS");
+        glossy = Surface($"LAMPS {steps[1]}", "GLOSSY");
+        lettered = Surface($"LAMPS {steps[1]}", "LETTERS");
         reaching = new ShadingLamp[mostLamps];
     }
 
-    int FewLamps { get; }
+    int FewLamps => matte[1].Lamps;
 
     /// <summary>Comes first in every run of meshes, as another shader may have been in use.</summary>
     public void Begin(List<ShadingLamp> lamps) => (current, burning) = (null, lamps);
