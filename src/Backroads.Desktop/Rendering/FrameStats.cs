@@ -7,6 +7,8 @@ namespace Backroads.Desktop.Rendering;
 public sealed unsafe class FrameStats
 {
     readonly double[] passMs = new double[Enum.GetValues<Pass>().Length];
+    readonly long[] passPixels = new long[Enum.GetValues<Pass>().Length];
+    uint query;
     long passBegan;
 
     public int DrawCalls { get; private set; }
@@ -22,13 +24,26 @@ public sealed unsafe class FrameStats
     /// <summary>Of the latest frame drawn while <see cref="TimesPasses"/>.</summary>
     public double MillisecondsIn(Pass pass) => passMs[(int)pass];
 
+    /// <summary>
+    /// Of the latest frame drawn while <see cref="TimesPasses"/>: the pixels (or samples) that passed the depth test
+    /// and were shaded. Unlike a time, the machine's other work does not change it.
+    /// </summary>
+    public long PixelsShadedIn(Pass pass) => passPixels[(int)pass];
+
     internal void Reset()
     {
         (DrawCalls, Triangles) = (0, 0);
         if (!TimesPasses)
             return;
         Array.Clear(passMs);
+        Array.Clear(passPixels);
         Gl.Finish();
+        if (query == 0)
+        {
+            fixed (uint* name = &query)
+                Gl.GenQueries(1, name);
+        }
+        Gl.BeginQuery(Gl.SamplesPassed, query);
         passBegan = Stopwatch.GetTimestamp();
     }
 
@@ -41,7 +56,19 @@ public sealed unsafe class FrameStats
         Gl.Finish();
         long now = Stopwatch.GetTimestamp();
         passMs[(int)pass] += Stopwatch.GetElapsedTime(passBegan, now).TotalMilliseconds;
-        passBegan = now;
+        passPixels[(int)pass] += Shaded(isLast: pass == Pass.Hud);
+        passBegan = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Ends the counting of the pass before and, unless it ends the frame, begins the next.</summary>
+    long Shaded(bool isLast)
+    {
+        uint pixels;
+        Gl.EndQuery(Gl.SamplesPassed);
+        Gl.GetQueryObject(query, Gl.QueryResult, &pixels);
+        if (!isLast)
+            Gl.BeginQuery(Gl.SamplesPassed, query);
+        return pixels;
     }
 
     internal void CountDraw(int triangles)

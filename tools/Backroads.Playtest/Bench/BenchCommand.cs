@@ -113,6 +113,8 @@ sealed class BenchCommand : Command
         foreach (var pass in Enum.GetValues<Pass>())
             figures[$"pass_{pass.ToString().ToLowerInvariant()}_ms"] = timed.PassMs[(int)pass].Median();
         figures["pass_swap_ms"] = timed.SwapMs.Median();
+        // Pixels shaded and then hidden again show as more than the picture holds.
+        figures["opaque_kilopixels"] = timed.OpaqueKilopixels.Median();
         return figures;
     }
 

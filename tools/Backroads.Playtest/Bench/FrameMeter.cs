@@ -54,6 +54,7 @@ sealed class FrameMeter(HeadlessGame game, Presenter presenter, Window window)
         samples.DrawCalls.Add(presenter.Stats.DrawCalls);
         samples.Triangles.Add(presenter.Stats.Triangles);
         samples.SwapMs.Add(swapMs);
+        samples.OpaqueKilopixels.Add(presenter.Stats.PixelsShadedIn(Pass.Opaque) / 1000.0);
         foreach (var pass in Enum.GetValues<Pass>())
             samples.PassMs[(int)pass].Add(presenter.Stats.MillisecondsIn(pass));
     }

@@ -21,13 +21,16 @@ sealed class Samples
     /// <summary>By <see cref="Pass"/>; zeros unless the passes were timed.</summary>
     public List<double>[] PassMs { get; } = [.. Enum.GetValues<Pass>().Select(_ => new List<double>())];
 
+    /// <summary>Thousands of pixels shaded by the opaque pass; zeros unless the passes were timed.</summary>
+    public List<double> OpaqueKilopixels { get; } = [];
+
     /// <summary>Of all threads, over the whole of the play.</summary>
     public double CpuMs { get; set; }
 
     /// <summary>Of the thread that plays and draws, where the system tells it.</summary>
     public double? MainCpuMs { get; set; }
 
-    IEnumerable<List<double>> All => [FrameMs, SimMs, SimBytes, DrawCalls, Triangles, SwapMs, .. PassMs];
+    IEnumerable<List<double>> All => [FrameMs, SimMs, SimBytes, DrawCalls, Triangles, SwapMs, OpaqueKilopixels, .. PassMs];
 
     public void Add(Samples other)
     {

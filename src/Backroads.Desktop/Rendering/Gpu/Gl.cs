@@ -39,6 +39,9 @@ static unsafe class Gl
     public const int Rgba8 = 0x8058;
     public const int Depth24 = 0x81A6;
 
+    public const int SamplesPassed = 0x8914;
+    public const int QueryResult = 0x8866;
+
     const int RendererString = 0x1F01;
 
     static readonly nint Library = NativeLibrary.Load("raylib", typeof(Raylib_cs.Raylib).Assembly, null);
@@ -95,6 +98,17 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("ReadPixels");
+
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("GenQueries");
+
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery =
+        (delegate* unmanaged<int, uint, void>)Find("BeginQuery");
+
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find("EndQuery");
+
+    public static readonly delegate* unmanaged<uint, int, uint*, void> GetQueryObject =
+        (delegate* unmanaged<uint, int, uint*, void>)Find("GetQueryObjectuiv");
 
     public static string RendererName => new(((delegate* unmanaged<int, sbyte*>)Find("GetString"))(RendererString));
 
