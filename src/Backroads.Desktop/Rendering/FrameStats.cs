@@ -10,6 +10,7 @@ public sealed unsafe class FrameStats
     readonly long[] passPixels = new long[Enum.GetValues<Pass>().Length];
     uint query;
     long passBegan;
+    int unsent;
 
     public int DrawCalls { get; private set; }
 
@@ -71,9 +72,27 @@ public sealed unsafe class FrameStats
         return pixels;
     }
 
+    /// <summary>
+    /// Every this many triangles, what was sent is handed on to be shaded, or never if 0. A software renderer shades
+    /// nothing until it is handed a batch, and then shades it on other threads while this one sends the next.
+    /// </summary>
+    public int TrianglesPerBatch { get; set; }
+
     internal void CountDraw(int triangles)
     {
         DrawCalls++;
         Triangles += triangles;
+        unsent += triangles;
+        if (TrianglesPerBatch > 0 && unsent >= TrianglesPerBatch)
+            HandOn();
+    }
+
+    /// <summary>Lets the renderer begin on what was sent while more is sent, if it is one that waits to be told.</summary>
+    internal void HandOn()
+    {
+        if (TrianglesPerBatch == 0)
+            return;
+        Gl.Flush();
+        unsent = 0;
     }
 }

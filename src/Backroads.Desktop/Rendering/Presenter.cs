@@ -13,6 +13,9 @@ public sealed class Presenter : IDisposable
     /// <summary>The cosine of the angle by which the light may turn in one frame without having jumped.</summary>
     const float SteadyLight = 0.995f;
 
+    /// <summary>On a software renderer: small enough that shading begins early, and large enough to cost little.</summary>
+    const int TrianglesPerBatch = 10_000;
+
     readonly Window window;
     readonly Stage stage = new();
     readonly Stagehand stagehand;
@@ -27,6 +30,7 @@ public sealed class Presenter : IDisposable
     {
         this.window = window;
         Quality = quality ?? (window.IsSoftwareRendered ? Quality.Low : Quality.High);
+        Stats.TrianglesPerBatch = window.IsSoftwareRendered ? TrianglesPerBatch : 0;
         var profile = QualityProfile.Of(Quality);
         stagehand = new Stagehand(profile);
         renderer = new StageRenderer(profile, Stats);
@@ -89,5 +93,7 @@ public sealed class Presenter : IDisposable
         stagehand.SetScene(stage);
         renderer.Draw(stage, target);
         film.Show(window.Size);
+        // The picture is shaded while the interface is sent.
+        Stats.HandOn();
     }
 }

@@ -50,6 +50,7 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("Disable");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("Clear");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("Finish");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("Flush");
 
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Find("DrawElements");
