@@ -1,4 +1,5 @@
 using Backroads.Desktop.Painting;
+using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Windowing;
 using Raylib_cs;
 
@@ -58,6 +59,7 @@ public sealed class Presenter : IDisposable
             DrawBlank();
         painter.Draw(runtime.Scene.Screen);
         Stats.End(Pass.Hud);
+        DriverHeap.AfterFrame();
     }
 
     public void Dispose()

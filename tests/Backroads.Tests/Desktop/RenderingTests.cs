@@ -58,4 +58,18 @@ public class RenderingTests
         Assert.Same(outside, stage.Atmosphere);
         Assert.False(stage.View.CanSee(eye, distance: 1));
     }
+
+    [Fact]
+    public void BuildersComeBackEmptyAndNoMoreAreKeptThanBuildAtOnceInTheBackground()
+    {
+        var lent = Enumerable.Range(0, 8).Select(_ => Chunk.Rent(DetailLevel.Middle)).ToList();
+        lent.ForEach(builder => builder.Panel(V(0, 0, 0), 1, 1, Grey));
+        lent.ForEach(Chunk.Return);
+
+        var again = Enumerable.Range(0, 8).Select(_ => Chunk.Rent(DetailLevel.Middle)).ToList();
+
+        Assert.All(again, builder => Assert.Empty(builder.Vertices));
+        Assert.InRange(again.Count(lent.Contains), 1, SceneryMeshes.BackgroundBuilds);
+        again.ForEach(Chunk.Return);
+    }
 }

@@ -5,8 +5,15 @@ sealed class Chunk(Placement[] placements, Bounds bounds) : IDisposable
 {
     const int Levels = (int)DetailLevel.Near + 1;
 
-    [ThreadStatic]
-    static MeshBuilder?[]? builders;
+    /// <summary>As many as are built at once in the background; more are wanted only while the world waits.</summary>
+    const int KeptBuilders = SceneryMeshes.BackgroundBuilds;
+
+    /// <summary>
+    /// Builders to reuse, for each level. Reusing their lists spares the collector megabytes a chunk; keeping no more
+    /// than the usual builds in the background spares memory, where one for each thread and level grew to tens of
+    /// megabytes.
+    /// </summary>
+    static readonly Stack<MeshBuilder>[] Spares = [.. Enumerable.Range(0, Levels).Select(_ => new Stack<MeshBuilder>())];
 
     readonly Mesh?[] meshes = new Mesh?[Levels];
     readonly Task<MeshData>?[] builds = new Task<MeshData>?[Levels];
@@ -14,12 +21,23 @@ sealed class Chunk(Placement[] placements, Bounds bounds) : IDisposable
     /// <summary>As far as it is known before the finer levels are built.</summary>
     public Bounds Bounds { get; } = bounds;
 
-    /// <summary>This thread's builder, emptied. Reusing its lists spares the collector megabytes a chunk.</summary>
-    public static MeshBuilder Scratch(DetailLevel level)
+    /// <summary>An empty builder, to be given back with <see cref="Return"/> once its mesh data is made.</summary>
+    public static MeshBuilder Rent(DetailLevel level)
     {
-        var builder = (builders ??= new MeshBuilder?[Levels])[(int)level] ??= new MeshBuilder(level);
+        var spares = Spares[(int)level];
+        lock (spares)
+            return spares.TryPop(out var builder) ? builder : new MeshBuilder(level);
+    }
+
+    public static void Return(MeshBuilder builder)
+    {
         builder.Clear();
-        return builder;
+        var spares = Spares[(int)builder.Detail];
+        lock (spares)
+        {
+            if (spares.Count < KeptBuilders)
+                spares.Push(builder);
+        }
     }
 
     public bool Has(DetailLevel level) => meshes[(int)level] is not null;
@@ -57,9 +75,11 @@ sealed class Chunk(Placement[] placements, Bounds bounds) : IDisposable
 
     MeshData Build(DetailLevel level)
     {
-        var builder = Scratch(level);
+        var builder = Rent(level);
         foreach (var placement in placements)
             placement.AddTo(builder);
-        return new MeshData(builder, isScenery: true);
+        var data = new MeshData(builder, isScenery: true);
+        Return(builder);
+        return data;
     }
 }

@@ -15,9 +15,10 @@ sealed class District : IDisposable
 
     District(IEnumerable<Placement> placements)
     {
-        var builder = Chunk.Scratch(DetailLevel.Far);
+        var builder = Chunk.Rent(DetailLevel.Far);
         var measured = placements.Select(placement => (Placement: placement, Bounds: Add(placement, builder))).ToList();
         unloaded = new MeshData(builder);
+        Chunk.Return(builder);
         Chunks =
         [
             .. measured

@@ -9,7 +9,7 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposabl
     /// <summary>How many metres after it was needed a mesh is dropped.</summary>
     const float Patience = 50;
 
-    const int BackgroundBuilds = 3;
+    public const int BackgroundBuilds = 3;
 
     readonly District[] districts = District.Divide(scenery);
     readonly List<Order> wanted = [];
