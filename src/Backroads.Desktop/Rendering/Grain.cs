@@ -8,13 +8,14 @@ sealed unsafe class Grain : IDisposable
 {
     const int Size = 512;
 
+    /// <summary>The same for every window, and made on any thread.</summary>
+    static readonly Lazy<Color[]> Pixels = new(Paint);
+
     readonly uint texture;
 
     public Grain()
     {
-        var pixels = new Color[Size * Size];
-        Parallel.For(0, pixels.Length, i => pixels[i] = At((float)(i % Size) / Size, (float)(i / Size) / Size));
-        fixed (Color* data = pixels)
+        fixed (Color* data = Pixels.Value)
             texture = Rlgl.LoadTexture(data, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(texture);
         // Surfaces read it finely and from afar, so it needs its smaller copies; one of them at a time is enough.
@@ -24,7 +25,17 @@ sealed unsafe class Grain : IDisposable
         TextureSlot.Grain.Bind(texture);
     }
 
+    /// <summary>Paints the noise in the background, so that it is ready when the window is.</summary>
+    public static void Foresee() => Task.Run(() => Pixels.Value);
+
     public void Dispose() => Rlgl.UnloadTexture(texture);
+
+    static Color[] Paint()
+    {
+        var pixels = new Color[Size * Size];
+        Parallel.For(0, pixels.Length, i => pixels[i] = At((float)(i % Size) / Size, (float)(i / Size) / Size));
+        return pixels;
+    }
 
     static Color At(float u, float v)
     {

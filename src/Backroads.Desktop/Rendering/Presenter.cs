@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Backroads.Desktop.Painting;
 using Backroads.Desktop.Windowing;
 using Raylib_cs;
@@ -13,6 +14,9 @@ public sealed class Presenter : IDisposable
     /// <summary>The cosine of the angle by which the light may turn in one frame without having jumped.</summary>
     const float SteadyLight = 0.995f;
 
+    /// <summary>How often the picture is redrawn while a scene loads.</summary>
+    static readonly TimeSpan LoadingPicture = TimeSpan.FromSeconds(0.25);
+
     readonly Window window;
     readonly Stage stage = new();
     readonly Stagehand stagehand;
@@ -21,6 +25,7 @@ public sealed class Presenter : IDisposable
     readonly ScreenPainter painter;
     readonly Film film;
     (Vector3 Eye, Vector3 ToLight)? last;
+    long drawnAt;
 
     /// <param name="quality">If none is given: low on a software renderer, and high otherwise.</param>
     public Presenter(Window window, Quality? quality = null)
@@ -37,15 +42,39 @@ public sealed class Presenter : IDisposable
 
     public Quality Quality { get; }
 
+    /// <summary>
+    /// Begins what the first picture needs and no window does, so that it is made while the window opens and the
+    /// shaders compile: the grain, and once the scenery is gathered, its distant meshes and its lamps.
+    /// </summary>
+    /// <returns>Done when the scenery is gathered.</returns>
+    public static Task Foresee(Func<Scenery> gather)
+    {
+        Grain.Foresee();
+        return Task.Run(() =>
+        {
+            var scenery = gather();
+            Stagehand.Foresee(scenery);
+            _ = Task.Run(() => scenery.Fittings);
+        });
+    }
+
     /// <summary>Of the latest frame.</summary>
     public FrameStats Stats { get; } = new();
 
     /// <summary>Makes the next frame wait for all its meshes and shadows, as it does by itself after a jump.</summary>
     public void Cut() => last = null;
 
+    /// <summary>
+    /// Whether this frame is to be drawn. While a scene loads, its pieces are built back to back and the picture, where
+    /// only the bar moves, is redrawn a few times a second: on a software renderer, drawing each frame took longer
+    /// than building.
+    /// </summary>
+    public bool IsDue(Runtime runtime) => !runtime.IsLoading || Stopwatch.GetElapsedTime(drawnAt) >= LoadingPicture;
+
     /// <summary>Draws the game as it is now. <see cref="Window.ShowFrame"/> puts it on the screen.</summary>
     public void Draw(Runtime runtime)
     {
+        drawnAt = Stopwatch.GetTimestamp();
         painter.Prepare(runtime.Scene.Screen);
         Stats.Reset();
         if (Viewpoint.Current is { } camera && window.Size is { X: > 0, Y: > 0 })
