@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Backroads.Desktop.Painting;
+using Backroads.Desktop.Rendering.Meshes;
 using Backroads.Desktop.Windowing;
 using Raylib_cs;
 
@@ -44,12 +45,14 @@ public sealed class Presenter : IDisposable
 
     /// <summary>
     /// Begins what the first picture needs and no window does, so that it is made while the window opens and the
-    /// shaders compile: the grain, and once the scenery is gathered, its distant meshes and its lamps.
+    /// shaders compile: the grain and the letters of signs, and once the scenery is gathered, its distant meshes and
+    /// its lamps.
     /// </summary>
     /// <returns>Done when the scenery is gathered.</returns>
     public static Task Foresee(Func<Scenery> gather)
     {
         Grain.Foresee();
+        SignWriter.Foresee();
         return Task.Run(() =>
         {
             var scenery = gather();
