@@ -24,20 +24,25 @@ static class MainLoop
         }
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        var marks = new StartupMarks(host);
+        marks.Mark("The save opened");
 
-        // The map is laid out while the window opens.
-        var scenery = Task.Run(() => WorldScenery.Shared);
+        // The map is laid out, and its distant meshes built, while the window opens.
+        var scenery = Presenter.Foresee(() => WorldScenery.Shared);
         Window.Warned += warning => host.Log(LogLevel.Warning, warning);
         using var window = Window.Open(options.Size, options.IsFullscreen);
+        marks.Mark("The window opened");
         using var presenter = new Presenter(window, options.Quality);
+        marks.Mark("The renderer made");
         using var mixer = new Mixer();
         var devices = new Devices(window);
         scenery.Wait();
+        marks.Mark("The map laid out");
 
         using var runtime = new Runtime(host, Content.Translations, Content.Scenes);
         runtime.OpenScene(Content.Menu);
-        // Painted behind the menu, so that the first frame of the world need not wait for it.
-        _ = Task.Run(MapPicture.Raster.Paint);
+        marks.Mark("The menu built");
+        Task? mapPainting = null;
         long last = host.Clock.GetTimestamp();
         while (!window.IsCloseRequested && !host.WantsToQuit)
         {
@@ -46,9 +51,16 @@ static class MainLoop
             runtime.Frame((float)host.Clock.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             mixer.Update(runtime);
-            presenter.Draw(runtime);
-            window.TargetFrameRate = runtime.TargetFrameRate;
-            window.ShowFrame();
+            bool isDue = presenter.IsDue(runtime);
+            if (isDue)
+            {
+                presenter.Draw(runtime);
+                window.TargetFrameRate = runtime.TargetFrameRate;
+                window.ShowFrame();
+                // Painted behind the menu once it shows, so that the first frame of the world need not wait for it.
+                mapPainting ??= Task.Run(MapPicture.Raster.Paint);
+            }
+            marks.Follow(runtime, isDue);
             if (!runtime.HasFocus && !runtime.IsLoading)
                 Thread.Sleep(IdleFrame);
         }

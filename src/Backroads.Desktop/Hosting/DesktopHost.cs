@@ -19,7 +19,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         folder = new DataFolder(options.DataDirectory);
-        log = new GameLog(folder.Log, Clock);
+        log = new GameLog(folder.Log, Clock, keepsDebug: options.IsDev);
         events = new BoundedFile(folder.Events);
         try
         {

@@ -1,7 +1,8 @@
 namespace Backroads.Desktop.Hosting;
 
 /// <summary>backroads.log. An error that repeats every frame is written once.</summary>
-public sealed class GameLog(string path, TimeProvider clock)
+/// <param name="keepsDebug">Whether Debug lines are written too, as for a developer.</param>
+public sealed class GameLog(string path, TimeProvider clock, bool keepsDebug = false)
 {
     const int RememberedErrors = 64;
 
@@ -10,7 +11,7 @@ public sealed class GameLog(string path, TimeProvider clock)
 
     public void Write(LogLevel level, string message)
     {
-        if (level == LogLevel.Debug || (level == LogLevel.Error && IsRepeated(message)))
+        if ((level == LogLevel.Debug && !keepsDebug) || (level == LogLevel.Error && IsRepeated(message)))
             return;
         try
         {

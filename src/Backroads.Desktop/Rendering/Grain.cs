@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Backroads.Desktop.Rendering.Gpu;
 using Raylib_cs;
 
@@ -8,23 +9,35 @@ sealed unsafe class Grain : IDisposable
 {
     const int Size = 512;
 
+    /// <summary>The same for every window, and made on any thread, with its smaller copies.</summary>
+    static readonly Lazy<(Color[] Pixels, List<byte[]> Smaller)> Painted = new(Paint);
+
     readonly uint texture;
 
     public Grain()
     {
-        var pixels = new Color[Size * Size];
-        Parallel.For(0, pixels.Length, i => pixels[i] = At((float)(i % Size) / Size, (float)(i / Size) / Size));
+        var (pixels, smaller) = Painted.Value;
         fixed (Color* data = pixels)
             texture = Rlgl.LoadTexture(data, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(texture);
         // Surfaces read it finely and from afar, so it needs its smaller copies; one of them at a time is enough.
-        Gl.GenerateMipmap(Gl.Texture2D);
+        Mipmaps.Load(smaller, Size, Size, PixelFormat.UncompressedR8G8B8A8);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         TextureSlot.Grain.Bind(texture);
     }
 
+    /// <summary>Paints the noise in the background, so that it is ready when the window is.</summary>
+    public static void Foresee() => Task.Run(() => Painted.Value);
+
     public void Dispose() => Rlgl.UnloadTexture(texture);
+
+    static (Color[], List<byte[]>) Paint()
+    {
+        var pixels = new Color[Size * Size];
+        Parallel.For(0, pixels.Length, i => pixels[i] = At((float)(i % Size) / Size, (float)(i / Size) / Size));
+        return (pixels, Mipmaps.Of(MemoryMarshal.AsBytes(pixels.AsSpan()), Size, Size, channels: 4));
+    }
 
     static Color At(float u, float v)
     {

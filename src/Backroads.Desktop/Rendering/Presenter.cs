@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Backroads.Desktop.Painting;
 using Backroads.Desktop.Rendering.Gpu;
+using Backroads.Desktop.Rendering.Meshes;
 using Backroads.Desktop.Windowing;
 using Raylib_cs;
 
@@ -17,6 +19,9 @@ public sealed class Presenter : IDisposable
     /// <summary>On a software renderer: small enough that shading begins early, and large enough to cost little.</summary>
     const int TrianglesPerBatch = 10_000;
 
+    /// <summary>How often the picture is redrawn while a scene loads.</summary>
+    static readonly TimeSpan LoadingPicture = TimeSpan.FromSeconds(0.25);
+
     readonly Window window;
     readonly Stage stage = new();
     readonly Stagehand stagehand;
@@ -25,6 +30,7 @@ public sealed class Presenter : IDisposable
     readonly ScreenPainter painter;
     readonly Film film;
     (Vector3 Eye, Vector3 ToLight)? last;
+    long drawnAt;
 
     /// <param name="quality">If none is given: low on a software renderer, and high otherwise.</param>
     public Presenter(Window window, Quality? quality = null)
@@ -42,15 +48,41 @@ public sealed class Presenter : IDisposable
 
     public Quality Quality { get; }
 
+    /// <summary>
+    /// Begins what the first picture needs and no window does, so that it is made while the window opens and the
+    /// shaders compile: the grain and the letters of signs, and once the scenery is gathered, its distant meshes and
+    /// its lamps.
+    /// </summary>
+    /// <returns>Done when the scenery is gathered.</returns>
+    public static Task Foresee(Func<Scenery> gather)
+    {
+        Grain.Foresee();
+        SignWriter.Foresee();
+        return Task.Run(() =>
+        {
+            var scenery = gather();
+            Stagehand.Foresee(scenery);
+            _ = Task.Run(() => scenery.Fittings);
+        });
+    }
+
     /// <summary>Of the latest frame.</summary>
     public FrameStats Stats { get; } = new();
 
     /// <summary>Makes the next frame wait for all its meshes and shadows, as it does by itself after a jump.</summary>
     public void Cut() => last = null;
 
+    /// <summary>
+    /// Whether this frame is to be drawn. While a scene loads, its pieces are built back to back and the picture, where
+    /// only the bar moves, is redrawn a few times a second: on a software renderer, drawing each frame took longer
+    /// than building.
+    /// </summary>
+    public bool IsDue(Runtime runtime) => !runtime.IsLoading || Stopwatch.GetElapsedTime(drawnAt) >= LoadingPicture;
+
     /// <summary>Draws the game as it is now. <see cref="Window.ShowFrame"/> puts it on the screen.</summary>
     public void Draw(Runtime runtime)
     {
+        drawnAt = Stopwatch.GetTimestamp();
         painter.Prepare(runtime.Scene.Screen);
         Stats.Reset();
         if (Viewpoint.Current is { } camera && window.Size is { X: > 0, Y: > 0 })

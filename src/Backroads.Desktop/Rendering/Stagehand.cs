@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Backroads.Desktop.Rendering.Meshes;
 using Backroads.Kits.Vehicles;
 
@@ -8,9 +9,15 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
 {
     const int SceneriesKept = 3;
 
+    /// <summary>Districts laid ahead, each taken by the first presenter to show its scenery.</summary>
+    static readonly ConcurrentDictionary<Scenery, Task<District[]>> Foreseen = new();
+
     /// <summary>The most recently used comes last.</summary>
     readonly OrderedDictionary<Scenery, SceneryMeshes> sceneries = [];
     readonly ModelMeshes models = new(quality);
+
+    /// <summary>Lays a scenery's districts in the background, before any window needs them.</summary>
+    public static void Foresee(Scenery scenery) => Foreseen.TryAdd(scenery, Task.Run(() => District.Lay(scenery)));
 
     public void SetScene(Stage stage)
     {
@@ -40,7 +47,7 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
     {
         if (!sceneries.Remove(scenery, out var meshes))
         {
-            meshes = new SceneryMeshes(scenery, quality);
+            meshes = new SceneryMeshes(scenery, quality, Foreseen.TryRemove(scenery, out var laid) ? laid.Result : null);
             stage.IsCut = true;
         }
         sceneries.Add(scenery, meshes);

@@ -9,17 +9,20 @@ public sealed class Scenery(IReadOnlyList<Placement> placements)
     /// <summary>Rooms stand below this height. Nothing above it is drawn from there, and they are not from above.</summary>
     public const float UndergroundBelow = -80;
 
+    // Built once even when a renderer's thread and a scene ask for them at the same time.
+    readonly Lazy<MeshBuilder> fittings = new(() => BuildFittings(placements));
+
     public IReadOnlyList<Placement> Placements { get; } = placements;
 
     /// <summary>The solids and lamps of every placement, in the world's frame.</summary>
-    public MeshBuilder Fittings => field ??= BuildFittings();
+    public MeshBuilder Fittings => fittings.Value;
 
     public static bool IsUnderground(Vector3 point) => point.Y < UndergroundBelow;
 
-    MeshBuilder BuildFittings()
+    static MeshBuilder BuildFittings(IReadOnlyList<Placement> placements)
     {
         const int BatchSize = 128;
-        var batches = Placements.Chunk(BatchSize).ToArray();
+        var batches = placements.Chunk(BatchSize).ToArray();
         var parts = new MeshBuilder[batches.Length];
         Parallel.For(0, batches.Length, i =>
         {

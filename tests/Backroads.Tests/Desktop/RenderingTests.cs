@@ -1,4 +1,5 @@
 using Backroads.Desktop.Rendering;
+using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Rendering.Lighting;
 using Backroads.Desktop.Rendering.Meshes;
 using Backroads.World.Models.Interiors;
@@ -71,5 +72,16 @@ public class RenderingTests
         Assert.All(again, builder => Assert.Empty(builder.Vertices));
         Assert.InRange(again.Count(lent.Contains), 1, SceneryMeshes.BackgroundBuilds);
         again.ForEach(Chunk.Return);
+    }
+
+    /// <summary>The software renderer rounds each row's mean and then their mean, not the mean of all four.</summary>
+    [Theory]
+    [InlineData(new byte[] { 0, 1, 0, 0 }, 2, 2, new byte[] { 1 })]
+    [InlineData(new byte[] { 0, 1, 1, 1 }, 2, 2, new byte[] { 1 })]
+    [InlineData(new byte[] { 10, 21, 200, 255 }, 4, 1, new byte[] { 16, 228 }, new byte[] { 122 })]
+    [InlineData(new byte[] { 3, 6 }, 1, 2, new byte[] { 5 })]
+    public void SmallerCopiesAreMeansOfMeansRoundedHalfUp(byte[] texels, int width, int height, params byte[][] levels)
+    {
+        Assert.Equal(levels, Mipmaps.Of(texels, width, height, channels: 1));
     }
 }

@@ -49,17 +49,21 @@ sealed class BenchCommand : Command
         var meter = new FrameMeter(game, presenter, window);
         meter.Draw();
         var menu = TimeProvider.System.GetLocalNow() - process.StartTime;
+        // As in the game, the map's picture is painted while the menu shows.
+        _ = Task.Run(World.Landscape.MapPicture.Raster.Paint);
 
         // As in the real loop, each frame lasts as long as the one before took.
         var watch = Stopwatch.StartNew();
         game.Tap(Key.Enter);
-        for (var last = TimeSpan.Zero; ChangeController.Existing is not { HasStarted: true }; meter.Draw())
+        for (var last = TimeSpan.Zero; ChangeController.Existing is not { HasStarted: true };)
         {
             var now = watch.Elapsed;
             if (now > LongestStart)
                 throw new TimeoutException("Start did not lead into the world.");
             game.Frame((float)(now - last).TotalSeconds);
             last = now;
+            if (presenter.IsDue(game.Runtime))
+                meter.Draw();
         }
         return (menu, watch.Elapsed);
     }
@@ -81,7 +85,7 @@ sealed class BenchCommand : Command
     {
         using var process = Process.GetCurrentProcess();
         // As in the game, the map is laid out while the window opens.
-        var scenery = Task.Run(() => WorldScenery.Shared);
+        var scenery = Presenter.Foresee(() => WorldScenery.Shared);
         using var window = Window.Open(size, isPaced: false);
         using var presenter = new Presenter(window, quality);
         scenery.Wait();

@@ -61,8 +61,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, void> TexParameter =
         (delegate* unmanaged<int, int, int, void>)Find("TexParameteri");
 
-    public static readonly delegate* unmanaged<int, void> GenerateMipmap =
-        (delegate* unmanaged<int, void>)Find("GenerateMipmap");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("TexImage2D");
 
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("UniformMatrix4fv");

@@ -40,11 +40,17 @@ sealed class District : IDisposable
     /// <summary>Whether any of the chunks may hold a mesh.</summary>
     public bool IsOpen { get; set; }
 
-    /// <summary>Builds the far level of a whole scenery, on every core.</summary>
-    public static District[] Divide(Scenery scenery)
+    /// <summary>Builds the far level of a whole scenery, on every core. It may run on any thread.</summary>
+    /// <returns>Districts whose meshes <see cref="Load"/> hands to the graphics card.</returns>
+    public static District[] Lay(Scenery scenery)
     {
         var squares = scenery.Placements.GroupBy(placement => Square(placement.Position, Width));
-        District[] districts = [.. squares.ToArray().AsParallel().AsOrdered().Select(square => new District(square))];
+        return [.. squares.ToArray().AsParallel().AsOrdered().Select(square => new District(square))];
+    }
+
+    /// <summary>On the thread of the window, once.</summary>
+    public static District[] Load(District[] districts)
+    {
         foreach (var district in districts)
         {
             district.Whole = new Mesh(district.unloaded!);

@@ -1,7 +1,8 @@
 namespace Backroads.Desktop.Rendering.Meshes;
 
 /// <summary>The meshes of one scenery. Finer ones are built in the background, and only near the camera.</summary>
-sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposable
+/// <param name="laid">The districts, if they were laid ahead; otherwise they are laid here.</param>
+sealed class SceneryMeshes(Scenery scenery, QualityProfile quality, District[]? laid = null) : IDisposable
 {
     /// <summary>How many metres before it is needed a mesh is ordered.</summary>
     const float Foresight = 20;
@@ -11,7 +12,7 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality) : IDisposabl
 
     public const int BackgroundBuilds = 3;
 
-    readonly District[] districts = District.Divide(scenery);
+    readonly District[] districts = District.Load(laid ?? District.Lay(scenery));
     readonly List<Order> wanted = [];
     readonly List<Order> building = [];
 

@@ -15,16 +15,31 @@ sealed unsafe class SignWriter : IDisposable
     /// <summary>In texels round each letter, so that its soft edge is not cut off.</summary>
     const int Margin = 2;
 
+    /// <summary>Between letters on the sheet, as the graphics library keeps them when it loads a font itself.</summary>
+    const int Padding = 4;
+
     static readonly int[] Alphabet =
         [.. Letters(' ', '~'), .. Letters('¡', 'ÿ'), .. Letters('А', 'я'), .. "ЁёŒœ№₽€–—…•★←↑→↓".Select(sign => (int)sign)];
+
+    static Task<Sheet>? foreseen;
 
     readonly Font font;
 
     public SignWriter()
     {
-        font = Raylib.LoadFontFromMemory(".ttf", Typeface.Bold.File, LineHeight, Alphabet, Alphabet.Length);
+        var sheet = Interlocked.Exchange(ref foreseen, null)?.Result ?? Sheet.Draw();
+        font = new Font
+        {
+            BaseSize = LineHeight,
+            GlyphCount = Alphabet.Length,
+            GlyphPadding = Padding,
+            Glyphs = sheet.Glyphs,
+            Recs = sheet.Cells,
+            Texture = Raylib.LoadTextureFromImage(sheet.Letters),
+        };
+        Raylib.UnloadImage(sheet.Letters);
         Rlgl.EnableTexture(font.Texture.Id);
-        Gl.GenerateMipmap(Gl.Texture2D);
+        Mipmaps.Load(sheet.Smaller, font.Texture.Width, font.Texture.Height, font.Texture.Format);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         TextureSlot.Glyphs.Bind(font.Texture.Id);
@@ -41,6 +56,9 @@ sealed unsafe class SignWriter : IDisposable
             Write(lettering, vertices, texcoords);
         return new VertexArray([.. vertices], VertexArray.QuadIndices(vertices.Count / 4), [.. texcoords]);
     }
+
+    /// <summary>Draws the letters on another thread, for the next writer to take.</summary>
+    public static void Foresee() => foreseen ??= Task.Run(Sheet.Draw);
 
     public void Dispose() => Raylib.UnloadFont(font);
 
@@ -67,6 +85,31 @@ sealed unsafe class SignWriter : IDisposable
                 texcoords.Add((cell.Position + inCell) / V(font.Texture.Width, font.Texture.Height));
             }
             pen.X += Typeface.Bold.Advance(letter) * TexelsPerEm;
+        }
+    }
+
+    /// <summary>The letters drawn and packed as the graphics library loads a font, with the sheet's smaller copies.</summary>
+    sealed class Sheet(GlyphInfo* glyphs, Rectangle* cells, Raylib_cs.Image letters, List<byte[]> smaller)
+    {
+        public GlyphInfo* Glyphs { get; } = glyphs;
+
+        public Rectangle* Cells { get; } = cells;
+
+        public Raylib_cs.Image Letters { get; } = letters;
+
+        public List<byte[]> Smaller { get; } = smaller;
+
+        public static Sheet Draw()
+        {
+            GlyphInfo* glyphs;
+            fixed (byte* file = Typeface.Bold.File)
+            fixed (int* alphabet = Alphabet)
+                glyphs = Raylib.LoadFontData(file, Typeface.Bold.File.Length, LineHeight, alphabet, Alphabet.Length, FontType.Default);
+            Rectangle* cells;
+            var letters = Raylib.GenImageFontAtlas(glyphs, &cells, Alphabet.Length, LineHeight, Padding, 0);
+            // Two bytes a texel, grey and opacity.
+            var pixels = new ReadOnlySpan<byte>(letters.Data, letters.Width * letters.Height * 2);
+            return new Sheet(glyphs, cells, letters, Mipmaps.Of(pixels, letters.Width, letters.Height, channels: 2));
         }
     }
 }

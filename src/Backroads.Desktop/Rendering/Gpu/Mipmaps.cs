@@ -1,0 +1,56 @@
+using Raylib_cs;
+
+namespace Backroads.Desktop.Rendering.Gpu;
+
+/// <summary>
+/// A texture's smaller copies, made on any thread. The software renderer's own took longer than all the shaders
+/// together, and on the window's thread; these are the same to the bit: each texel is the mean of its parents' two
+/// rows, each row the mean of its two, rounded half up at each step.
+/// </summary>
+static unsafe class Mipmaps
+{
+    const int NoBorder = 0;
+
+    /// <returns>Every level below the first, down to a single texel.</returns>
+    public static List<byte[]> Of(ReadOnlySpan<byte> pixels, int width, int height, int channels)
+    {
+        List<byte[]> levels = [];
+        var above = pixels;
+        while (width > 1 || height > 1)
+        {
+            var (nextWidth, nextHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var level = new byte[nextWidth * nextHeight * channels];
+            for (int y = 0; y < nextHeight; y++)
+            {
+                int top = Math.Min(2 * y, height - 1) * width, bottom = Math.Min(2 * y + 1, height - 1) * width;
+                for (int x = 0; x < nextWidth; x++)
+                {
+                    int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
+                    for (int k = 0; k < channels; k++)
+                    {
+                        int upper = (above[(top + left) * channels + k] + above[(top + right) * channels + k] + 1) >> 1;
+                        int lower = (above[(bottom + left) * channels + k] + above[(bottom + right) * channels + k] + 1) >> 1;
+                        level[(y * nextWidth + x) * channels + k] = (byte)((upper + lower + 1) >> 1);
+                    }
+                }
+            }
+            levels.Add(level);
+            above = level;
+            (width, height) = (nextWidth, nextHeight);
+        }
+        return levels;
+    }
+
+    /// <summary>Hands the levels to the texture that is bound, as glGenerateMipmap would have made them.</summary>
+    public static void Load(List<byte[]> levels, int width, int height, PixelFormat format)
+    {
+        uint inside, outside, type;
+        Rlgl.GetGlTextureFormats(format, &inside, &outside, &type);
+        for (int i = 0; i < levels.Count; i++)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            fixed (byte* data = levels[i])
+                Gl.TexImage2D(Gl.Texture2D, i + 1, (int)inside, width, height, NoBorder, (int)outside, (int)type, data);
+        }
+    }
+}
