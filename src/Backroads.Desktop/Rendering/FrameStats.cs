@@ -3,7 +3,10 @@ using Backroads.Desktop.Rendering.Gpu;
 
 namespace Backroads.Desktop.Rendering;
 
-/// <summary>What the 3D part of a frame took, shadows included, and if asked what each pass took.</summary>
+/// <summary>
+/// What the 3D part of a frame took, shadows included, and if asked what each pass took. Every draw is counted here,
+/// so here too the work sent so far is handed on in batches to a renderer that waits to be told.
+/// </summary>
 public sealed unsafe class FrameStats
 {
     readonly double[] passMs = new double[Enum.GetValues<Pass>().Length];
