@@ -4,13 +4,22 @@ using Raylib_cs;
 namespace Backroads.Desktop.Rendering;
 
 /// <summary>What the world is drawn on. It reaches the window smoothed, graded and, if need be, enlarged.</summary>
-sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
+/// <param name="samplesThinOnly">
+/// Whether only what is thin or lets light through is drawn with samples, and the broad surfaces are smoothed after.
+/// A software renderer shades every pixel of a target with samples, hidden or not, as it tests depth only after.
+/// </param>
+sealed class Film(QualityProfile quality, FrameStats stats, bool samplesThinOnly) : IDisposable
 {
-    readonly ShaderProgram program = quality.Samples == 0 ? new("film", "SMOOTH_EDGES") : new("film");
+    readonly bool isSplit = samplesThinOnly && quality.Samples > 0;
+    readonly ShaderProgram program =
+        quality.Samples == 0 || samplesThinOnly ? new("film", "SMOOTH_EDGES") : new("film");
     readonly ScreenTriangle screen = new();
     RenderTarget? plain;
     RenderTarget? multisampled;
     RenderTarget? graded;
+
+    /// <summary>If the film is split: the target with samples, onto which the broad surfaces are copied.</summary>
+    public RenderTarget? Thin => isSplit ? multisampled : null;
 
     /// <summary>A target of the window's shape, with no more pixels than the quality allows.</summary>
     public RenderTarget Load(Vector2 window)
@@ -22,7 +31,7 @@ sealed class Film(QualityProfile quality, FrameStats stats) : IDisposable
             plain = new RenderTarget((int)size.X, (int)size.Y, samples: 0);
             multisampled = quality.Samples > 0 ? new RenderTarget((int)size.X, (int)size.Y, quality.Samples) : null;
         }
-        return multisampled ?? plain;
+        return isSplit ? plain : multisampled ?? plain;
     }
 
     /// <summary>Fills the window with what was drawn on the loaded target.</summary>

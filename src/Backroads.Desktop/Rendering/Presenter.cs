@@ -41,7 +41,7 @@ public sealed class Presenter : IDisposable
         var profile = QualityProfile.Of(Quality);
         stagehand = new Stagehand(profile);
         renderer = new StageRenderer(profile, Stats);
-        film = new Film(profile, Stats);
+        film = new Film(profile, Stats, samplesThinOnly: window.IsSoftwareRendered);
         photographer = new Photographer(stagehand, renderer);
         painter = new ScreenPainter(Develop);
     }
@@ -125,7 +125,7 @@ public sealed class Presenter : IDisposable
             || Vector3.Dot(toLight, stage.Atmosphere.ToLight) < SteadyLight;
         last = (view.Eye, stage.Atmosphere.ToLight);
         stagehand.SetScene(stage);
-        renderer.Draw(stage, target);
+        renderer.Draw(stage, target, film.Thin);
         film.Show(window.Size);
         // The picture is shaded while the interface is sent.
         Stats.HandOn();

@@ -16,7 +16,11 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
     readonly uint uniformBuffer = Rlgl.LoadVertexBuffer(null, sizeof(FrameUniforms), true);
     FrameUniforms uniforms;
 
-    public void Draw(Stage stage, RenderTarget target)
+    /// <param name="thin">
+    /// If given, only the broad opaque surfaces and the sky are drawn on <paramref name="target"/>, which is then copied
+    /// with its depth onto this one for the slight triangles and all that lets light through.
+    /// </param>
+    public void Draw(Stage stage, RenderTarget target, RenderTarget? thin = null)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
@@ -31,13 +35,19 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         Rlgl.Viewport(0, 0, (int)stage.View.Size.X, (int)stage.View.Size.Y);
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        surfaces.DrawOpaque(stage);
+        surfaces.DrawOpaque(stage, slightApart: thin is not null);
         if (stage.HasSky)
         {
             // Drawn late and at the far plane, so that only uncovered pixels pay for it.
             sky.Use();
             screen.Draw(stats);
             stats.End(Pass.Sky);
+        }
+        if (thin is not null)
+        {
+            target.CopyTo(thin);
+            stats.End(Pass.Screen);
+            surfaces.DrawSlight(stage);
         }
         DrawTranslucent(stage);
         stats.End(Pass.Transparent);

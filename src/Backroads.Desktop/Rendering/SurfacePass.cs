@@ -13,7 +13,8 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
     Span<Drawable> Visible => CollectionsMarshal.AsSpan(visible);
 
     /// <summary>From front to back, so that hidden pixels are never shaded.</summary>
-    public void DrawOpaque(Stage stage)
+    /// <param name="slightApart">Leaves the slight triangles for <see cref="DrawSlight"/>.</param>
+    public void DrawOpaque(Stage stage, bool slightApart)
     {
         visible.Clear();
         AddVisible(stage.Models, stage.View.Frustum);
@@ -21,7 +22,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         shaders.Begin(stage.Lamps.Chosen);
         // Timed, the slight triangles come after the rest, to be told apart.
-        var first = stats.TimesPasses ? Finish.Matte : Finish.Slight;
+        var first = stats.TimesPasses || slightApart ? Finish.Matte : Finish.Slight;
         DrawSolid(stage, first);
         foreach (ref readonly var drawable in Visible)
         {
@@ -29,8 +30,14 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
                 DrawGlossy(drawable, Finish.Glossy, Finish.Glossy);
         }
         stats.End(Pass.Opaque);
-        if (first == Finish.Slight)
-            return;
+        if (first == Finish.Matte && !slightApart)
+            DrawSlight(stage);
+    }
+
+    /// <summary>The grass, wires and other slivers of scenery, after the rest of what is opaque.</summary>
+    public void DrawSlight(Stage stage)
+    {
+        shaders.Begin(stage.Lamps.Chosen);
         DrawSolid(stage, Finish.Slight, Finish.Slight);
         stats.End(Pass.Foliage);
     }

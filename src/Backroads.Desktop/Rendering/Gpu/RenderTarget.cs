@@ -39,6 +39,15 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
     }
 
+    /// <summary>Copies the picture and its depth onto a target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit | Gl.DepthBit, Gl.Nearest);
+        other.Bind();
+    }
+
     /// <summary>Stretches the picture over the whole window, blending between its pixels.</summary>
     public void EnlargeTo(Vector2 window)
     {
