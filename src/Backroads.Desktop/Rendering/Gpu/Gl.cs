@@ -8,6 +8,7 @@ static unsafe class Gl
     public const int Triangles = 0x0004;
     public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
+    public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int ColourBit = 0x4000;
@@ -38,6 +39,8 @@ static unsafe class Gl
     public const int DepthAttachment = 0x8D00;
     public const int Rgba8 = 0x8058;
     public const int Depth24 = 0x81A6;
+    public const int Depth16 = 0x81A5;
+    public const int DepthComponent = 0x1902;
 
     public const int SamplesPassed = 0x8914;
     public const int QueryResult = 0x8866;
@@ -111,6 +114,9 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint*, void> GetQueryObject =
         (delegate* unmanaged<uint, int, uint*, void>)Find("GetQueryObjectuiv");
 
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("GenTextures");
+
     public static string RendererName => new(((delegate* unmanaged<int, sbyte*>)Find("GetString"))(RendererString));
 
     /// <summary>Makes a texture blend between its texels and not repeat. It is left bound.</summary>
@@ -121,6 +127,16 @@ static unsafe class Gl
         TexParameter(Texture2D, MagFilter, Linear);
         TexParameter(Texture2D, WrapS, ClampToEdge);
         TexParameter(Texture2D, WrapT, ClampToEdge);
+    }
+
+    /// <summary>A square of 16-bit depth, half what the usual kind takes. It is left bound.</summary>
+    public static uint DepthTexture(int size)
+    {
+        uint texture;
+        GenTextures(1, &texture);
+        Raylib_cs.Rlgl.EnableTexture(texture);
+        TexImage2D(Texture2D, 0, Depth16, size, size, 0, DepthComponent, UnsignedShort, null);
+        return texture;
     }
 
     static void* Find(string name) => *(void**)NativeLibrary.GetExport(Library, "glad_gl" + name);

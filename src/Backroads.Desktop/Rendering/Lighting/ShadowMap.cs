@@ -15,7 +15,8 @@ sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(int size)
     {
         this.size = size;
-        Texture = Rlgl.LoadTextureDepth(size, size, false);
+        // 16 bits tell apart 6 mm over the map's depth, finer than shadows are offset from their casters.
+        Texture = Gl.DepthTexture(size);
         Gl.SmoothAndClamp(Texture);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Rlgl.FramebufferAttach(

@@ -27,7 +27,8 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
         program.Use();
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.Enable(Gl.DepthClamp);
-        Gl.PolygonOffset(1.5f, 40);
+        // One step of the maps' 16-bit depth is 6 mm.
+        Gl.PolygonOffset(1.5f, 1);
         if (stage.IsCut || quality.ShadowTrianglesPerFrame == int.MaxValue)
         {
             pending.Clear();
