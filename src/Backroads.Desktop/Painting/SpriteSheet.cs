@@ -3,16 +3,22 @@ using Raylib_cs;
 namespace Backroads.Desktop.Painting;
 
 /// <summary>One texture for every letter, icon and corner, so that a whole screen is drawn in one batch.</summary>
+/// <remarks>
+/// It begins low and grows to a square as it fills: a small window's letters take a quarter of the square, a large
+/// one's nearly all, and without a graphics card each texel is the game's own memory.
+/// </remarks>
 sealed class SpriteSheet : IDisposable
 {
     public const int Side = 2048;
+
+    const int LowestHeight = Side / 4;
 
     readonly Dictionary<SpriteKey, Sprite> sprites = [];
     int x;
     int y;
     int shelfHeight;
 
-    public Texture2D Texture { get; } = PixelTexture.Load(null, Side, Side);
+    public Texture2D Texture { get; private set; } = PixelTexture.Load(null, Side, LowestHeight);
 
     public bool TryGet(SpriteKey key, out Sprite sprite) => sprites.TryGetValue(key, out sprite);
 
@@ -49,9 +55,18 @@ sealed class SpriteSheet : IDisposable
     {
         if (x + width > Side)
             (x, y, shelfHeight) = (0, y + shelfHeight, 0);
-        if (y + height <= Side)
+        if (y + height <= Texture.Height)
             return;
         Rlgl.DrawRenderBatchActive();
+        if (Texture.Height < Side)
+        {
+            int higher = Texture.Height;
+            do
+                higher *= 2;
+            while (higher < height && higher < Side);
+            Raylib.UnloadTexture(Texture);
+            Texture = PixelTexture.Load(null, Side, higher);
+        }
         sprites.Clear();
         (x, y, shelfHeight) = (0, 0, 0);
     }
