@@ -46,6 +46,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         if (thin is not null)
         {
             target.CopyTo(thin);
+            // Counted with the screen pass, whose figure keeps its name.
             stats.End(Pass.Screen);
             surfaces.DrawSlight(stage);
         }

@@ -22,15 +22,15 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         shaders.Begin(stage.Lamps.Chosen);
         // Timed, the slight triangles come after the rest, to be told apart.
-        var first = stats.TimesPasses || slightApart ? Finish.Matte : Finish.Slight;
-        DrawSolid(stage, first);
+        bool isSlightLater = stats.TimesPasses || slightApart;
+        DrawSolid(stage, isSlightLater ? Finish.Matte : Finish.Slight);
         foreach (ref readonly var drawable in Visible)
         {
             if (!drawable.IsFaded && IsFine(drawable))
                 DrawGlossy(drawable, Finish.Glossy, Finish.Glossy);
         }
         stats.End(Pass.Opaque);
-        if (first == Finish.Matte && !slightApart)
+        if (isSlightLater && !slightApart)
             DrawSlight(stage);
     }
 

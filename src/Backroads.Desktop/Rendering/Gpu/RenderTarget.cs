@@ -32,19 +32,12 @@ sealed unsafe class RenderTarget : IDisposable
     public void Bind() => Rlgl.EnableFramebuffer(framebuffer);
 
     /// <summary>Averages the samples into another target of the same size.</summary>
-    public void ResolveTo(RenderTarget other)
-    {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
-    }
+    public void ResolveTo(RenderTarget other) => BlitTo(other, Gl.ColourBit);
 
     /// <summary>Copies the picture and its depth onto a target of the same size, and leaves that one bound.</summary>
     public void CopyTo(RenderTarget other)
     {
-        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
-        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit | Gl.DepthBit, Gl.Nearest);
+        BlitTo(other, Gl.ColourBit | Gl.DepthBit);
         other.Bind();
     }
 
@@ -75,6 +68,13 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.DeleteRenderbuffers(1, &buffers.colour);
         Gl.DeleteRenderbuffers(1, &buffers.depth);
         Rlgl.UnloadTexture(Texture);
+    }
+
+    void BlitTo(RenderTarget other, int buffers)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.framebuffer);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, buffers, Gl.Nearest);
     }
 
     uint AttachTexture()
