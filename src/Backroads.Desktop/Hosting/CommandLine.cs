@@ -26,7 +26,7 @@ static class CommandLine
 
     static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen (F11 switches)" };
 
-    static readonly Option<Quality?> Detail = Choice<Quality>("--quality", "By default low with no graphics card, else high");
+    static readonly Option<Quality?> Detail = Choice<Quality>("--quality", "By default medium with no graphics card, else high");
 
     static readonly Option<NetworkMode?> Network = Choice<NetworkMode>("--network", "Whether the game counts as online");
 

@@ -32,11 +32,13 @@ public sealed class Presenter : IDisposable
     (Vector3 Eye, Vector3 ToLight)? last;
     long drawnAt;
 
-    /// <param name="quality">If none is given: low on a software renderer, and high otherwise.</param>
+    /// <param name="quality">
+    /// If none is given: medium on a software renderer, where it now costs what low once did, and high otherwise.
+    /// </param>
     public Presenter(Window window, Quality? quality = null)
     {
         this.window = window;
-        Quality = quality ?? (window.IsSoftwareRendered ? Quality.Low : Quality.High);
+        Quality = quality ?? (window.IsSoftwareRendered ? Quality.Medium : Quality.High);
         Stats.TrianglesPerBatch = window.IsSoftwareRendered ? TrianglesPerBatch : 0;
         var profile = QualityProfile.Of(Quality);
         stagehand = new Stagehand(profile);
