@@ -16,8 +16,12 @@ public sealed class Presenter : IDisposable
     /// <summary>The cosine of the angle by which the light may turn in one frame without having jumped.</summary>
     const float SteadyLight = 0.995f;
 
-    /// <summary>On a software renderer: small enough that shading begins early, and large enough to cost little.</summary>
-    const int TrianglesPerBatch = 10_000;
+    /// <summary>
+    /// On a software renderer: small enough that shading begins early, and large enough to cost little. Medium's
+    /// frames hold two thirds more triangles than Low's, and came a little faster with 5 000 than with 10 000, and
+    /// slower with 3 000.
+    /// </summary>
+    const int TrianglesPerBatch = 5_000;
 
     /// <summary>How often the picture is redrawn while a scene loads.</summary>
     static readonly TimeSpan LoadingPicture = TimeSpan.FromSeconds(0.25);
