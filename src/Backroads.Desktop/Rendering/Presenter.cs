@@ -37,7 +37,7 @@ public sealed class Presenter : IDisposable
     long drawnAt;
 
     /// <param name="quality">
-    /// If none is given: medium on a software renderer, where it now costs what low once did, and high otherwise.
+    /// If none is given: medium on a software renderer, which draws samples only for what is thin, and high otherwise.
     /// </param>
     public Presenter(Window window, Quality? quality = null)
     {
