@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Backroads.Desktop.Hosting;
+using Backroads.Desktop.Painting;
 using Backroads.Desktop.Rendering;
 using Backroads.Desktop.Sound;
 using Backroads.Desktop.Windowing;
@@ -58,7 +59,7 @@ static class MainLoop
                 window.TargetFrameRate = runtime.TargetFrameRate;
                 window.ShowFrame();
                 // Painted behind the menu once it shows, so that the first frame of the world need not wait for it.
-                mapPainting ??= Task.Run(MapPicture.Raster.Paint);
+                mapPainting ??= RasterLevels.Prepare(MapPicture.Raster);
             }
             marks.Follow(runtime, isDue);
             if (!runtime.HasFocus && !runtime.IsLoading)

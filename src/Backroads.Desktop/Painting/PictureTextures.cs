@@ -22,9 +22,7 @@ sealed class PictureTextures(Func<Photo, int, int, byte[]> develop) : IDisposabl
     {
         if (rasters.TryGetValue(raster, out var texture))
             return texture;
-        texture = PixelTexture.Load(raster.Take(), raster.Width, raster.Height);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        texture = PixelTexture.Load(RasterLevels.Take(raster));
         return rasters[raster] = texture;
     }
 

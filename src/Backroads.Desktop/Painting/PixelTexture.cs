@@ -1,3 +1,4 @@
+using Backroads.Desktop.Rendering.Gpu;
 using Raylib_cs;
 
 namespace Backroads.Desktop.Painting;
@@ -17,6 +18,23 @@ static class PixelTexture
         fixed (byte* data = pixels)
             texture.Id = Rlgl.LoadTexture(data, width, height, texture.Format, 1);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>A trilinearly filtered texture, with all its levels.</summary>
+    public static Texture2D Load(RasterLevels levels)
+    {
+        var (width, height, format) = (levels.Width, levels.Height, levels.Format);
+        var texture = new Texture2D
+        {
+            Width = width,
+            Height = height,
+            Mipmaps = levels.Smaller.Count + 1,
+            Format = format,
+        };
+        texture.Id = Mipmaps.Texture(levels.First, levels.Smaller, width, height, format);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -17,11 +17,8 @@ sealed unsafe class Grain : IDisposable
     public Grain()
     {
         var (pixels, smaller) = Painted.Value;
-        fixed (Color* data = pixels)
-            texture = Rlgl.LoadTexture(data, Size, Size, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.EnableTexture(texture);
         // Surfaces read it finely and from afar, so it needs its smaller copies; one of them at a time is enough.
-        Mipmaps.Load(smaller, Size, Size, PixelFormat.UncompressedR8G8B8A8);
+        texture = Mipmaps.Texture(MemoryMarshal.AsBytes(pixels.AsSpan()), smaller, Size, Size, PixelFormat.UncompressedR8G8B8A8);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         TextureSlot.Grain.Bind(texture);

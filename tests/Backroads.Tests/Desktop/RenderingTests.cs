@@ -1,8 +1,10 @@
+using Backroads.Desktop.Painting;
 using Backroads.Desktop.Rendering;
 using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Rendering.Lighting;
 using Backroads.Desktop.Rendering.Meshes;
 using Backroads.World.Models.Interiors;
+using Raylib_cs;
 using Bounds = Backroads.Desktop.Rendering.Meshes.Bounds;
 
 namespace Backroads.Tests.Desktop;
@@ -84,4 +86,37 @@ public class RenderingTests
     {
         Assert.Equal(levels, Mipmaps.Of(texels, width, height, channels: 1));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(131)]
+    [InlineData(255)]
+    public void AnOpaquePictureIsKeptInTwoBytesAPixelWhoseDitherKeepsThePatchsColour(byte grey)
+    {
+        var levels = RasterLevels.Take(new Raster(8, 8, () => Patch(8, grey, alpha: 255)));
+
+        Assert.Equal(PixelFormat.UncompressedR5G6B5, levels.Format);
+        Assert.Equal([2 * 4 * 4, 2 * 2 * 2, 2], levels.Smaller.Select(level => level.Length));
+        var pixels = Pixels565(levels.First).ToList();
+        // Five bits of red and blue, six of green; a grey between two steps is a mix of both, in the right shares.
+        Assert.Equal(grey * 31 / 255.0, pixels.Average(pixel => pixel >> 11), tolerance: 1 / 32.0);
+        Assert.Equal(grey * 63 / 255.0, pixels.Average(pixel => pixel >> 5 & 63), tolerance: 1 / 32.0);
+        Assert.Equal(grey * 31 / 255.0, pixels.Average(pixel => pixel & 31), tolerance: 1 / 32.0);
+    }
+
+    [Fact]
+    public void APictureThatLetsLightThroughKeepsFourBytesAPixel()
+    {
+        var levels = RasterLevels.Take(new Raster(4, 4, () => Patch(4, 255, alpha: 254)));
+
+        Assert.Equal(PixelFormat.UncompressedR8G8B8A8, levels.Format);
+        Assert.Equal(4 * 4 * 4, levels.First.Length);
+    }
+
+    static byte[] Patch(int side, byte grey, byte alpha) =>
+        [.. Enumerable.Range(0, side * side).SelectMany(_ => new[] { grey, grey, grey, alpha })];
+
+    static IEnumerable<int> Pixels565(byte[] packed) =>
+        Enumerable.Range(0, packed.Length / 2).Select(i => (int)BitConverter.ToUInt16(packed, 2 * i));
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Backroads.Desktop.Painting;
 using Backroads.Desktop.Rendering;
 using Backroads.Desktop.Windowing;
 
@@ -50,7 +51,7 @@ sealed class BenchCommand : Command
         meter.Draw();
         var menu = TimeProvider.System.GetLocalNow() - process.StartTime;
         // As in the game, the map's picture is painted while the menu shows.
-        _ = Task.Run(World.Landscape.MapPicture.Raster.Paint);
+        _ = RasterLevels.Prepare(World.Landscape.MapPicture.Raster);
 
         // As in the real loop, each frame lasts as long as the one before took.
         var watch = Stopwatch.StartNew();

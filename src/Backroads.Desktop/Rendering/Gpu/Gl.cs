@@ -41,6 +41,7 @@ static unsafe class Gl
     public const int Depth24 = 0x81A6;
     public const int Depth16 = 0x81A5;
     public const int DepthComponent = 0x1902;
+    public const int UnpackAlignment = 0x0CF5;
 
     public const int SamplesPassed = 0x8914;
     public const int QueryResult = 0x8866;
@@ -116,6 +117,15 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
         (delegate* unmanaged<int, uint*, void>)Find("GenTextures");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> TexStorage2D =
+        (delegate* unmanaged<int, int, int, int, int, void>)Find("TexStorage2D");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("TexSubImage2D");
+
+    public static readonly delegate* unmanaged<int, int, void> PixelStore =
+        (delegate* unmanaged<int, int, void>)Find("PixelStorei");
 
     public static string RendererName => new(((delegate* unmanaged<int, sbyte*>)Find("GetString"))(RendererString));
 

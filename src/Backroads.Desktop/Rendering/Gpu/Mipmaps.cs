@@ -41,6 +41,38 @@ static unsafe class Mipmaps
         return levels;
     }
 
+    /// <summary>
+    /// A texture made whole at once, with room for every level: filled a level at a time, the software renderer kept
+    /// the first level twice, once on its own and once with the others. It is left bound.
+    /// </summary>
+    public static uint Texture(ReadOnlySpan<byte> first, List<byte[]> smaller, int width, int height, PixelFormat format)
+    {
+        uint inside, outside, type, texture;
+        Rlgl.GetGlTextureFormats(format, &inside, &outside, &type);
+        Gl.GenTextures(1, &texture);
+        Rlgl.EnableTexture(texture);
+        // Rows of the smaller levels need not be whole words.
+        Gl.PixelStore(Gl.UnpackAlignment, 1);
+        // Only a driver too old for immutable textures lacks it.
+        if (Gl.TexStorage2D == null)
+        {
+            fixed (byte* data = first)
+                Gl.TexImage2D(Gl.Texture2D, 0, (int)inside, width, height, NoBorder, (int)outside, (int)type, data);
+            Load(smaller, width, height, format);
+            return texture;
+        }
+        Gl.TexStorage2D(Gl.Texture2D, smaller.Count + 1, (int)inside, width, height);
+        fixed (byte* data = first)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, (int)outside, (int)type, data);
+        for (int i = 0; i < smaller.Count; i++)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            fixed (byte* data = smaller[i])
+                Gl.TexSubImage2D(Gl.Texture2D, i + 1, 0, 0, width, height, (int)outside, (int)type, data);
+        }
+        return texture;
+    }
+
     /// <summary>Hands the levels to the texture that is bound, as glGenerateMipmap would have made them.</summary>
     public static void Load(List<byte[]> levels, int width, int height, PixelFormat format)
     {

@@ -15,6 +15,9 @@ sealed unsafe class VertexArray : IDisposable
     readonly uint indexBuffer;
     readonly uint texcoordBuffer;
 
+    /// <summary>Two bytes an index where the corners allow it, which without a graphics card is the game's memory.</summary>
+    readonly bool isShort;
+
     public VertexArray(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<Vector2> texcoords = default)
     {
         Rlgl.EnableVertexArray(array);
@@ -31,8 +34,20 @@ sealed unsafe class VertexArray : IDisposable
             Rlgl.SetVertexAttribute(TexcoordAttribute, 2, Gl.Float, false, 0, 0);
             Rlgl.EnableVertexAttribute(TexcoordAttribute);
         }
-        fixed (int* data = indices)
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+        isShort = Largest(indices) <= ushort.MaxValue;
+        if (isShort)
+        {
+            var narrow = new ushort[indices.Length];
+            for (int i = 0; i < indices.Length; i++)
+                narrow[i] = (ushort)indices[i];
+            fixed (ushort* data = narrow)
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, narrow.Length * sizeof(ushort), false);
+        }
+        else
+        {
+            fixed (int* data = indices)
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+        }
         Rlgl.DisableVertexArray();
     }
 
@@ -52,7 +67,10 @@ sealed unsafe class VertexArray : IDisposable
         if (triangles == 0)
             return;
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, triangles * 3, Gl.UnsignedInt, firstTriangle * 3 * sizeof(int));
+        if (isShort)
+            Gl.DrawElements(Gl.Triangles, triangles * 3, Gl.UnsignedShort, firstTriangle * 3 * sizeof(ushort));
+        else
+            Gl.DrawElements(Gl.Triangles, triangles * 3, Gl.UnsignedInt, firstTriangle * 3 * sizeof(int));
         stats.CountDraw(triangles);
     }
 
@@ -62,6 +80,14 @@ sealed unsafe class VertexArray : IDisposable
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
         Rlgl.UnloadVertexBuffer(texcoordBuffer);
+    }
+
+    static int Largest(ReadOnlySpan<int> indices)
+    {
+        int largest = 0;
+        foreach (int index in indices)
+            largest = Math.Max(largest, index);
+        return largest;
     }
 
     static uint Load<T>(ReadOnlySpan<T> items) where T : unmanaged
