@@ -9,14 +9,14 @@ sealed unsafe class Grain : IDisposable
 {
     const int Size = 512;
 
-    /// <summary>The same for every window, and made on any thread, with its smaller copies.</summary>
-    static readonly Lazy<(Color[] Pixels, List<byte[]> Smaller)> Painted = new(Paint);
+    /// <summary>Made ahead on another thread, with its smaller copies, and not kept once in a texture.</summary>
+    static Task<(Color[] Pixels, List<byte[]> Smaller)>? foreseen;
 
     readonly uint texture;
 
     public Grain()
     {
-        var (pixels, smaller) = Painted.Value;
+        var (pixels, smaller) = Interlocked.Exchange(ref foreseen, null)?.Result ?? Paint();
         // Surfaces read it finely and from afar, so it needs its smaller copies; one of them at a time is enough.
         texture = Mipmaps.Texture(MemoryMarshal.AsBytes(pixels.AsSpan()), smaller, Size, Size, PixelFormat.UncompressedR8G8B8A8);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
@@ -25,7 +25,7 @@ sealed unsafe class Grain : IDisposable
     }
 
     /// <summary>Paints the noise in the background, so that it is ready when the window is.</summary>
-    public static void Foresee() => Task.Run(() => Painted.Value);
+    public static void Foresee() => foreseen ??= Task.Run(Paint);
 
     public void Dispose() => Rlgl.UnloadTexture(texture);
 

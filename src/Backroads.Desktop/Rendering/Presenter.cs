@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Backroads.Desktop.Painting;
 using Backroads.Desktop.Rendering.Gpu;
 using Backroads.Desktop.Rendering.Meshes;
@@ -35,6 +36,7 @@ public sealed class Presenter : IDisposable
     readonly Film film;
     (Vector3 Eye, Vector3 ToLight)? last;
     long drawnAt;
+    Scene? shownScene;
 
     /// <param name="quality">
     /// If none is given: medium on a software renderer, which draws samples only for what is thin, and high otherwise.
@@ -89,6 +91,11 @@ public sealed class Presenter : IDisposable
     public void Draw(Runtime runtime)
     {
         drawnAt = Stopwatch.GetTimestamp();
+        if (runtime.Scene != shownScene && !runtime.IsLoading)
+        {
+            shownScene = runtime.Scene;
+            GiveBackMemory();
+        }
         painter.Prepare(runtime.Scene.Screen);
         Stats.Reset();
         if (Viewpoint.Current is { } camera && window.Size is { X: > 0, Y: > 0 })
@@ -113,6 +120,17 @@ public sealed class Presenter : IDisposable
         // A photo borrows the shadow maps, and may stream meshes from another part of the world.
         Cut();
         return photographer.Develop(photo, width, height);
+    }
+
+    /// <summary>
+    /// Before a scene's first picture, what its load and the scene before it left is collected and given back, which
+    /// the collector would otherwise keep through the play that follows: about 5 MB less at the bench's peak. The
+    /// 15-30 ms it takes are lost in the change of scene.
+    /// </summary>
+    static void GiveBackMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void DrawBlank()
