@@ -125,7 +125,7 @@ public sealed class Presenter : IDisposable
     /// <summary>
     /// Before a scene's first picture, what its load and the scene before it left is collected and given back, which
     /// the collector would otherwise keep through the play that follows: about 5 MB less at the bench's peak. The
-    /// 15-30 ms it takes are lost in the change of scene.
+    /// 10-35 ms it takes are lost in the change of scene.
     /// </summary>
     static void GiveBackMemory()
     {
