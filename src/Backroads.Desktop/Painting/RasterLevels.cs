@@ -39,20 +39,19 @@ public sealed class RasterLevels
     /// <summary>Every level below the first, down to a single texel.</summary>
     public List<byte[]> Smaller { get; }
 
-    /// <summary>Paints the raster, if it is not yet, and makes its levels in the background.</summary>
-    public static Task Prepare(Raster raster) =>
-        Ahead.GetValue(raster, static raster => Task.Run(() => Of(raster.Take(), raster.Width, raster.Height)));
+    /// <summary>Paints the raster if need be, and makes its levels in the background, to be taken later.</summary>
+    public static Task Prepare(Raster raster) => Ahead.GetValue(raster, static raster => Task.Run(() => Make(raster)));
 
     /// <summary>The levels, those made ahead if there are any; they are forgotten here.</summary>
     public static RasterLevels Take(Raster raster)
     {
         if (!Ahead.TryGetValue(raster, out var made))
-            return Of(raster.Take(), raster.Width, raster.Height);
+            return Make(raster);
         Ahead.Remove(raster);
         return made.GetAwaiter().GetResult();
     }
 
-    static RasterLevels Of(byte[] rgba, int width, int height) => new(rgba, width, height);
+    static RasterLevels Make(Raster raster) => new(raster.Take(), raster.Width, raster.Height);
 
     static bool IsOpaque(ReadOnlySpan<byte> rgba)
     {
@@ -64,8 +63,8 @@ public sealed class RasterLevels
         return true;
     }
 
-    /// <summary>Five bits of red, six of green and five of blue, so dithered that gentle slopes of colour show no steps.</summary>
-    internal static byte[] Dithered(ReadOnlySpan<byte> rgba, int width)
+    /// <summary>Five bits of red, six of green and five of blue, dithered so that gentle slopes show no steps.</summary>
+    static byte[] Dithered(ReadOnlySpan<byte> rgba, int width)
     {
         // The thresholds of a 4 by 4 ordered dither, as a share of 255: a patch of one colour keeps its mean.
         ReadOnlySpan<byte> thresholds = [8, 136, 40, 168, 200, 72, 232, 104, 56, 184, 24, 152, 248, 120, 216, 88];

@@ -9,23 +9,24 @@ sealed unsafe class Grain : IDisposable
 {
     const int Size = 512;
 
-    /// <summary>Made ahead on another thread, with its smaller copies, and not kept once in a texture.</summary>
-    static Task<(Color[] Pixels, List<byte[]> Smaller)>? foreseen;
+    /// <summary>With its smaller copies.</summary>
+    static readonly MadeAhead<(Color[] Pixels, List<byte[]> Smaller)> Painted = new(Paint);
 
     readonly uint texture;
 
     public Grain()
     {
-        var (pixels, smaller) = Interlocked.Exchange(ref foreseen, null)?.Result ?? Paint();
+        var (pixels, smaller) = Painted.Take();
         // Surfaces read it finely and from afar, so it needs its smaller copies; one of them at a time is enough.
-        texture = Mipmaps.Texture(MemoryMarshal.AsBytes(pixels.AsSpan()), smaller, Size, Size, PixelFormat.UncompressedR8G8B8A8);
+        var rgba = MemoryMarshal.AsBytes(pixels.AsSpan());
+        texture = Mipmaps.Texture(rgba, smaller, Size, Size, PixelFormat.UncompressedR8G8B8A8);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapNearest);
         TextureSlot.Grain.Bind(texture);
     }
 
     /// <summary>Paints the noise in the background, so that it is ready when the window is.</summary>
-    public static void Foresee() => foreseen ??= Task.Run(Paint);
+    public static void Foresee() => Painted.Begin();
 
     public void Dispose() => Rlgl.UnloadTexture(texture);
 

@@ -53,22 +53,20 @@ static unsafe class Mipmaps
         Rlgl.EnableTexture(texture);
         // Rows of the smaller levels need not be whole words.
         Gl.PixelStore(Gl.UnpackAlignment, 1);
-        // Only a driver too old for immutable textures lacks it.
-        if (Gl.TexStorage2D == null)
+        // Only a driver too old for immutable textures lacks it, and is filled a level at a time.
+        bool isWhole = Gl.TexStorage2D != null;
+        if (isWhole)
+            Gl.TexStorage2D(Gl.Texture2D, smaller.Count + 1, (int)inside, width, height);
+        for (int level = 0; level <= smaller.Count; level++)
         {
-            fixed (byte* data = first)
-                Gl.TexImage2D(Gl.Texture2D, 0, (int)inside, width, height, NoBorder, (int)outside, (int)type, data);
-            Load(smaller, width, height, format);
-            return texture;
-        }
-        Gl.TexStorage2D(Gl.Texture2D, smaller.Count + 1, (int)inside, width, height);
-        fixed (byte* data = first)
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, 0, width, height, (int)outside, (int)type, data);
-        for (int i = 0; i < smaller.Count; i++)
-        {
+            fixed (byte* data = level == 0 ? first : smaller[level - 1])
+            {
+                if (isWhole)
+                    Gl.TexSubImage2D(Gl.Texture2D, level, 0, 0, width, height, (int)outside, (int)type, data);
+                else
+                    Gl.TexImage2D(Gl.Texture2D, level, (int)inside, width, height, NoBorder, (int)outside, (int)type, data);
+            }
             (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            fixed (byte* data = smaller[i])
-                Gl.TexSubImage2D(Gl.Texture2D, i + 1, 0, 0, width, height, (int)outside, (int)type, data);
         }
         return texture;
     }

@@ -21,13 +21,13 @@ sealed unsafe class SignWriter : IDisposable
     static readonly int[] Alphabet =
         [.. Letters(' ', '~'), .. Letters('¡', 'ÿ'), .. Letters('А', 'я'), .. "ЁёŒœ№₽€–—…•★←↑→↓".Select(sign => (int)sign)];
 
-    static Task<Sheet>? foreseen;
+    static readonly MadeAhead<Sheet> Drawn = new(Sheet.Draw);
 
     readonly Font font;
 
     public SignWriter()
     {
-        var sheet = Interlocked.Exchange(ref foreseen, null)?.Result ?? Sheet.Draw();
+        var sheet = Drawn.Take();
         font = new Font
         {
             BaseSize = LineHeight,
@@ -58,7 +58,7 @@ sealed unsafe class SignWriter : IDisposable
     }
 
     /// <summary>Draws the letters on another thread, for the next writer to take.</summary>
-    public static void Foresee() => foreseen ??= Task.Run(Sheet.Draw);
+    public static void Foresee() => Drawn.Begin();
 
     public void Dispose() => Raylib.UnloadFont(font);
 
