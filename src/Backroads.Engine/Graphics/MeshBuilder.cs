@@ -3,7 +3,7 @@ namespace Backroads.Engine.Graphics;
 /// <summary>Collects the flat-shaded, vertex-coloured triangles of a model, and its solids, lamps and lettering.</summary>
 public sealed partial class MeshBuilder(DetailLevel detail)
 {
-    public DetailLevel Detail { get; } = detail;
+    public DetailLevel Detail { get; private set; } = detail;
 
     public bool IsNear => Detail == DetailLevel.Near;
 
@@ -27,9 +27,11 @@ public sealed partial class MeshBuilder(DetailLevel detail)
     /// <summary>Solids that stop only a camera's eye: the crowns of trees, bushes.</summary>
     public List<Solid> Screens { get; } = [];
 
-    /// <summary>Forgets all that was built, to build something else.</summary>
-    public void Clear()
+    /// <summary>Forgets all that was built, to build something else, at the given level.</summary>
+    public void Clear(DetailLevel detail)
     {
+        Detail = detail;
+        Transform = Matrix4x4.Identity;
         Vertices.Clear();
         Indices.Clear();
         Letterings.Clear();
