@@ -20,7 +20,7 @@ sealed class SurfaceShaders : IDisposable
     readonly ShadingLamp[] reaching;
     List<ShadingLamp> burning = [];
     ShaderProgram? current;
-    (Matrix4x4 Place, Vector4 Tint, float Glow) currentObject;
+    (Matrix4x4 Place, Vector4 Tint, float Glow, Vector4 Unpack) currentObject;
     int currentLamps;
 
     public SurfaceShaders(QualityProfile quality)
@@ -58,7 +58,9 @@ sealed class SurfaceShaders : IDisposable
 
     public void UseGlossy(in Drawable drawable) => Use(glossy, drawable, LampsOn(drawable), FewLamps);
 
-    public void UseLettered(in Drawable drawable) => Use(lettered, drawable, LampsOn(drawable), FewLamps);
+    /// <summary>For the letters of a mesh, which are never packed.</summary>
+    public void UseLettered(in Drawable drawable) =>
+        Use(lettered, drawable, LampsOn(drawable), FewLamps, VertexArray.Unpacked);
 
     public void UseMatte(in Drawable drawable, bool isClose)
     {
@@ -111,14 +113,15 @@ sealed class SurfaceShaders : IDisposable
         return bits;
     }
 
-    void Use(ShaderProgram program, in Drawable drawable, int lamps, int room)
+    void Use(ShaderProgram program, in Drawable drawable, int lamps, int room, Vector4? unpack = null)
     {
-        var wanted = (drawable.Place, drawable.Tint, drawable.Glow);
+        (Matrix4x4 Place, Vector4 Tint, float Glow, Vector4 Unpack) wanted =
+            (drawable.Place, drawable.Tint, drawable.Glow, unpack ?? drawable.Mesh.Unpack);
         bool isNew = program != current;
         if (isNew)
             program.Use();
         if (isNew || wanted != currentObject)
-            program.SetObject(drawable.Place, drawable.Tint, drawable.Glow);
+            program.SetObject(wanted.Place, wanted.Tint, wanted.Glow, wanted.Unpack);
         if (room > 0 && (isNew || lamps != currentLamps))
             program.SetLamps(Gather(lamps, room));
         (current, currentObject, currentLamps) = (program, wanted, lamps);

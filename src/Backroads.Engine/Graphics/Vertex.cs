@@ -17,11 +17,18 @@ public struct Vertex(Vector3 position, Vector3 normal, Paint paint)
     public byte Green = ToByte(paint.Rgb.Y);
     public byte Blue = ToByte(paint.Rgb.Z);
     public byte Opacity = ToByte(paint.Opacity);
-    public byte WindowGlow = GlowOf(paint, Glow.Window);
-    public byte NightGlow = GlowOf(paint, Glow.AtNight);
-    public byte SteadyGlow = GlowOf(paint, Glow.Always);
 
-    static byte GlowOf(Paint paint, Glow kind) => ToByte(paint.Glow == kind ? paint.GlowStrength : 0);
+    /// <summary>The kind of glow in the top two bits, and its strength in the other six.</summary>
+    public byte Glow = GlowOf(paint);
+
+    /// <summary>Room for the finest bits of a position, where the renderer packs it into whole numbers.</summary>
+    public byte Fine;
+
+    public const int GlowSteps = 63;
+
+    static byte GlowOf(Paint paint) => paint.Glow == Graphics.Glow.None
+        ? (byte)0
+        : (byte)((int)paint.Glow << 6 | (int)MathF.Round(Clamp01(paint.GlowStrength) * GlowSteps));
 
     static byte ToByte(float share) => (byte)(Clamp01(share) * 255);
 }

@@ -69,12 +69,58 @@ public class RenderingTests
         lent.ForEach(builder => builder.Panel(V(0, 0, 0), 1, 1, Grey));
         lent.ForEach(Chunk.Return);
 
-        var again = Enumerable.Range(0, 8).Select(_ => Chunk.Rent(DetailLevel.Middle)).ToList();
+        var again = Enumerable.Range(0, 8).Select(_ => Chunk.Rent(DetailLevel.Near)).ToList();
 
         Assert.All(again, builder => Assert.Empty(builder.Vertices));
+        Assert.All(again, builder => Assert.Equal(DetailLevel.Near, builder.Detail));
         Assert.InRange(again.Count(lent.Contains), 1, SceneryMeshes.BackgroundBuilds);
         again.ForEach(Chunk.Return);
     }
+
+    /// <summary>Undoes the packing as the shaders do.</summary>
+    static Vector3 Unpacked(PackedVertex corner, Vector4 unpack)
+    {
+        int fine = corner.Fine;
+        var finest = V(fine % 8, fine % 32 / 8 * 2, fine / 32) / 8;
+        return (V(corner.X, corner.Y, corner.Z) + finest) * unpack.W + V(unpack.X, unpack.Y, unpack.Z);
+    }
+
+    [Theory]
+    [InlineData(2, 1.2e-4f)]
+    [InlineData(40, 1.2e-4f)]
+    [InlineData(120, 2.5e-4f)]
+    [InlineData(250, 5e-4f)]
+    public void CornersArePackedFinelyOnAGridThatNeighboursShare(float width, float step)
+    {
+        var origin = V(1234.567f, 87.65f, -2345.678f);
+        var dice = new Random(width.GetHashCode());
+        var paint = Grey.Glowing(Glow.AtNight, 0.5f);
+        var corners = Enumerable.Range(0, 200)
+            .Select(_ => V(dice.NextSingle(), dice.NextSingle() * 0.3f, dice.NextSingle()) * width)
+            .Select(offset => new Vertex(origin + offset, Up, paint))
+            .ToArray();
+        var neighbour = new[] { corners[7], new Vertex(origin + V(-1, 0, 0), Up, paint) };
+
+        var packed = PackedVertex.Pack(corners, out var unpack)!;
+        var other = PackedVertex.Pack(neighbour, out var otherUnpack)!;
+
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var error = Vector3.Abs(Unpacked(packed[i], unpack) - corners[i].Position);
+            Assert.InRange(error.X, 0, step / 2 + 1e-4f);
+            Assert.InRange(error.Y, 0, step + 1e-4f);
+            Assert.InRange(error.Z, 0, step / 2 + 1e-4f);
+            Assert.Equal(corners[i].Glow, packed[i].Glow);
+        }
+        // Both on the finest grid, so a corner they share stays shut.
+        if (step < 2e-4f)
+            Assert.Equal(Unpacked(packed[7], unpack), Unpacked(other[0], otherUnpack));
+        Assert.Equal(2 << 6 | 32, packed[0].Glow);
+    }
+
+    [Fact]
+    public void AMeshTooWideToPackFinelyStaysAsItIs() =>
+        Assert.Null(PackedVertex.Pack([new Vertex(default, Up, Grey), new Vertex(V(300, 0, 0), Up, Grey)], out _));
 
     /// <summary>The software renderer rounds each row's mean and then their mean, not the mean of all four.</summary>
     [Theory]

@@ -13,6 +13,7 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly int placeLocation;
     readonly int tintLocation;
     readonly int glowLocation;
+    readonly int unpackLocation;
     readonly int lampsLocation;
     readonly int footprintsLocation;
     readonly int footprintCountLocation;
@@ -29,6 +30,7 @@ sealed unsafe class ShaderProgram : IDisposable
         placeLocation = Raylib.GetShaderLocation(shader, "place");
         tintLocation = Raylib.GetShaderLocation(shader, "tint");
         glowLocation = Raylib.GetShaderLocation(shader, "glowScale");
+        unpackLocation = Raylib.GetShaderLocation(shader, "unpack");
         lampsLocation = Raylib.GetShaderLocation(shader, "lamps");
         footprintsLocation = Raylib.GetShaderLocation(shader, "footprints");
         footprintCountLocation = Raylib.GetShaderLocation(shader, "footprintCount");
@@ -42,9 +44,11 @@ sealed unsafe class ShaderProgram : IDisposable
     public void Use() => Rlgl.EnableShader(shader.Id);
 
     /// <summary>Sets what differs from one mesh to the next, for the program in use.</summary>
-    public void SetObject(Matrix4x4 place, Vector4 tint, float glow)
+    /// <param name="unpack">The <see cref="VertexArray.Unpack"/> of what is drawn.</param>
+    public void SetObject(Matrix4x4 place, Vector4 tint, float glow, Vector4 unpack)
     {
         Gl.UniformMatrix(placeLocation, 1, 0, &place);
+        Rlgl.SetUniform(unpackLocation, &unpack, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.SetUniform(tintLocation, &tint, (int)ShaderUniformDataType.Vec4, 1);
         Rlgl.SetUniform(glowLocation, &glow, (int)ShaderUniformDataType.Float, 1);
     }

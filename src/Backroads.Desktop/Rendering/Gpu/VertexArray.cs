@@ -7,26 +7,50 @@ sealed unsafe class VertexArray : IDisposable
 {
     const uint TexcoordAttribute = 4;
 
-    static readonly (int Count, int Type, int Offset)[] Layout =
-        [(3, Gl.Float, 0), (4, Gl.Byte, 12), (4, Gl.UnsignedByte, 16), (4, Gl.UnsignedByte, 20)];
+    /// <summary>For what is drawn as it is: nothing to undo.</summary>
+    public static readonly Vector4 Unpacked = new(0, 0, 0, 1);
+
+    // Position, normal and gloss, colour, and the glow with the finest bits of a packed position.
+    static readonly Attribute[] Plain =
+    [
+        new(0, 3, Gl.Float, 0), new(1, 4, Gl.Byte, 12), new(2, 4, Gl.UnsignedByte, 16),
+        new(3, 2, Gl.UnsignedByte, 20, false),
+    ];
+
+    static readonly Attribute[] Packed =
+    [
+        new(0, 3, Gl.Short, 0, false), new(3, 2, Gl.UnsignedByte, 6, false), new(1, 4, Gl.Byte, 8),
+        new(2, 4, Gl.UnsignedByte, 12),
+    ];
 
     readonly uint array = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     readonly uint texcoordBuffer;
 
-    /// <summary>Two bytes an index where the corners allow it, which without a graphics card is the game's memory.</summary>
+    /// <summary>Two bytes an index where the corners allow it: without a graphics card, that is our memory.</summary>
     readonly bool isShort;
 
-    public VertexArray(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<Vector2> texcoords = default)
+    /// <param name="packs">Whether the corners may be packed, for shaders that undo it by <see cref="Unpack"/>.</param>
+    public VertexArray(
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        ReadOnlySpan<Vector2> texcoords = default,
+        bool packs = false)
     {
         Rlgl.EnableVertexArray(array);
-        vertexBuffer = Load(vertices);
-        for (uint i = 0; i < Layout.Length; i++)
+        var unpack = Unpacked;
+        var packed = packs ? PackedVertex.Pack(vertices, out unpack) : null;
+        if (packed is null)
         {
-            var (count, type, offset) = Layout[i];
-            Rlgl.SetVertexAttribute(i, count, type, type != Gl.Float, sizeof(Vertex), offset);
-            Rlgl.EnableVertexAttribute(i);
+            vertexBuffer = Load(vertices);
+            Describe(Plain, sizeof(Vertex));
+        }
+        else
+        {
+            vertexBuffer = Load<PackedVertex>(packed);
+            Describe(Packed, sizeof(PackedVertex));
+            Unpack = unpack;
         }
         if (!texcoords.IsEmpty)
         {
@@ -50,6 +74,9 @@ sealed unsafe class VertexArray : IDisposable
         }
         Rlgl.DisableVertexArray();
     }
+
+    /// <summary>Offset and scale from the stored corners to the mesh's frame: see <see cref="PackedVertex"/>.</summary>
+    public Vector4 Unpack { get; } = Unpacked;
 
     /// <summary>The indices of rectangles whose corners follow each other in fours.</summary>
     public static int[] QuadIndices(int quads) =>
@@ -90,9 +117,21 @@ sealed unsafe class VertexArray : IDisposable
         return largest;
     }
 
+    static void Describe(Attribute[] attributes, int stride)
+    {
+        foreach (var (index, count, type, offset, isNormalised) in attributes)
+        {
+            Rlgl.SetVertexAttribute(index, count, type, isNormalised, stride, offset);
+            Rlgl.EnableVertexAttribute(index);
+        }
+    }
+
     static uint Load<T>(ReadOnlySpan<T> items) where T : unmanaged
     {
         fixed (T* data = items)
             return Rlgl.LoadVertexBuffer(data, items.Length * sizeof(T), false);
     }
+
+    /// <param name="IsNormalised">Whether whole numbers arrive as shares of their largest, or as they are.</param>
+    readonly record struct Attribute(uint Index, int Count, int Type, int Offset, bool IsNormalised = true);
 }

@@ -102,7 +102,7 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
 
     void Cast(in Drawable drawable, ShadowMap map)
     {
-        program.SetObject(drawable.Place * map.ToClip, default, 0);
+        program.SetObject(drawable.Place * map.ToClip, default, 0, drawable.Mesh.Unpack);
         drawable.Mesh.Draw(Finish.Matte, Finish.Glossy, stats);
     }
 }

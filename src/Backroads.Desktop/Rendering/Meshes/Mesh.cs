@@ -5,12 +5,15 @@ namespace Backroads.Desktop.Rendering.Meshes;
 /// <summary>A shape that is ready to draw.</summary>
 sealed class Mesh(MeshData data) : IDisposable
 {
-    readonly VertexArray? surfaces = data.Indices.Length > 0 ? new(data.Vertices, data.Indices) : null;
+    readonly VertexArray? surfaces = data.Indices.Length > 0 ? new(data.Vertices, data.Indices, packs: true) : null;
     readonly Lettering[] letterings = data.Letterings;
     readonly int[] starts = data.Starts;
     VertexArray? letters;
 
     public Bounds Bounds { get; } = data.Bounds;
+
+    /// <summary>What the shaders need to undo the packing of its surfaces; its letters are never packed.</summary>
+    public Vector4 Unpack => surfaces?.Unpack ?? VertexArray.Unpacked;
 
     public int LetterCount { get; } = data.Letterings.Sum(lettering => lettering.Text.Length);
 

@@ -5,7 +5,7 @@ between float glare;
 #ifdef VERTEX
 void main() {
     corner = normalAndGloss.xy;
-    glare = glowStrengths.z;
+    glare = glowStrengths().z;
     vec3 daylight = min(sqrt(skyAmbient + lightColour * .45), 1);
     float range = distance(position, eye);
     // It also fades just in front of the camera, which it would blind.

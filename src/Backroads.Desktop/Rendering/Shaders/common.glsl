@@ -29,12 +29,28 @@ layout(std140) uniform Frame {
 uniform sampler2D theGrain;
 
 #ifdef VERTEX
+// In metres, or for a packed mesh in its own steps from one of its corners, which unpacked() undoes.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndGloss;
 layout(location = 2) in vec4 colour;
-// Window, at night, always.
-layout(location = 3) in vec3 glowStrengths;
+// The kind of glow in the top two bits and its strength in the rest; then a packed position's finest bits.
+layout(location = 3) in vec2 glowAndFine;
 layout(location = 4) in vec2 texcoord;
+
+// From the stored corner to the mesh's frame: an offset, and the size of a whole step.
+uniform vec4 unpack;
+
+vec3 unpacked() {
+    float fine = glowAndFine.y;
+    vec3 finest = vec3(mod(fine, 8), floor(mod(fine, 32) / 8) * 2, floor(fine / 32)) / 8;
+    return (position + finest) * unpack.w + unpack.xyz;
+}
+
+// Window, at night, always.
+vec3 glowStrengths() {
+    float kind = floor(glowAndFine.x / 64);
+    return vec3(equal(vec3(kind), vec3(1, 2, 3))) * (mod(glowAndFine.x, 64) / 63);
+}
 #else
 out vec4 pixel;
 #endif

@@ -3,7 +3,7 @@
 uniform mat4 place;
 
 void main() {
-    gl_Position = place * vec4(position, 1);
+    gl_Position = place * vec4(unpacked(), 1);
 }
 #else
 void main() {

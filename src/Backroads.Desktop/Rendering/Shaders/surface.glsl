@@ -84,14 +84,15 @@ vec3 pressed(vec3 world, float facingUp) {
 #endif
 
 void main() {
-    vec3 world = (place * vec4(position, 1)).xyz;
+    vec3 local = unpacked();
+    vec3 world = (place * vec4(local, 1)).xyz;
     vec3 normal = normalize(mat3(place) * normalAndGloss.xyz);
 #ifdef PRESSED
     world = pressed(world, normal.y);
 #endif
     vec3 paint = colour.rgb * tint.rgb;
     paint *= paint;
-    vec3 glows = glowStrengths * glowScale;
+    vec3 glows = glowStrengths() * glowScale;
     vec3 glow = windowLight * glows.x * windowsLit + paint * (glows.y * night * 2.4 + glows.z * (.6 + 1.4 * lampShare));
     float gloss = abs(normalAndGloss.w);
     float range = distance(world, eye);
@@ -109,7 +110,7 @@ void main() {
     // Underfoot the grain is coarser than a pixel, and is shown boldly to read as grit rather than a smear.
     float underfoot = smoothstep(16, 3, range) * max(normal.y, 0) * smoothstep(.6, 1.2, eye.y - world.y);
     roughness *= 1 + 1.4 * underfoot;
-    vec2 mottle = (position.xz + position.y * vec2(.83, .55)) / grainTile;
+    vec2 mottle = (local.xz + local.y * vec2(.83, .55)) / grainTile;
     // Broader patches than the grain's, from the corners, so that its short repeat does not show.
     vec2 patch = mottle * 2.3;
     float patches = 1 + .3 * roughness * sin(patch.x + 1.7 * sin(patch.y * .61)) * sin(patch.y * 1.3 - patch.x * .4);
