@@ -6,10 +6,10 @@ namespace Backroads.Engine.Physics;
 /// </summary>
 public sealed class HeightGrid
 {
-    readonly ReadOnlyMemory<float> heights;
+    readonly float[] heights;
 
     /// <param name="heights">The corners, cells + 1 to a row, from west to east and then from north to south.</param>
-    public HeightGrid(int cells, float cellSize, ReadOnlyMemory<float> heights)
+    public HeightGrid(int cells, float cellSize, float[] heights)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(heights.Length, (cells + 1) * (cells + 1));
         Cells = cells;
@@ -27,12 +27,27 @@ public sealed class HeightGrid
 
     public float CellSize { get; }
 
-    float this[int column, int row] => heights.Span[row * (Cells + 1) + column];
+    float this[int column, int row] => heights[row * (Cells + 1) + column];
 
-    public float HeightAt(float x, float z) => HeightAt(x, z, out _);
+    /// <summary>Beyond the edge the land goes on at the edge's height.</summary>
+    /// <remarks>The world's meshes ask millions of heights, and need no normal, which costs a root.</remarks>
+    public float HeightAt(float x, float z)
+    {
+        var (first, eastRise, southRise, u, v) = Cell(x, z);
+        return first + eastRise * u + southRise * v;
+    }
 
     /// <summary>Beyond the edge the land goes on at the edge's height.</summary>
     public float HeightAt(float x, float z, out Vector3 normal)
+    {
+        var (first, eastRise, southRise, u, v) = Cell(x, z);
+        normal = Vector3.Normalize(V(-eastRise, CellSize, -southRise));
+        return first + eastRise * u + southRise * v;
+    }
+
+    /// <returns>The height of the cell's north-west corner, how the triangle under the point rises to the east and
+    /// south across the cell, and where the point lies in the cell.</returns>
+    (float First, float EastRise, float SouthRise, float U, float V) Cell(float x, float z)
     {
         float u = Math.Clamp(x / CellSize + Cells / 2f, 0, Cells);
         float v = Math.Clamp(z / CellSize + Cells / 2f, 0, Cells);
@@ -43,9 +58,7 @@ public sealed class HeightGrid
         float first = this[column, row];
         float opposite = this[column + 1, row + 1];
         float eastRise = u > v ? this[column + 1, row] - first : opposite - this[column, row + 1];
-        float southRise = opposite - first - eastRise;
-        normal = Vector3.Normalize(V(-eastRise, CellSize, -southRise));
-        return first + eastRise * u + southRise * v;
+        return (first, eastRise, opposite - first - eastRise, u, v);
     }
 
     static float[] Sample(int cells, float cellSize, Func<float, float, float> heightAt)

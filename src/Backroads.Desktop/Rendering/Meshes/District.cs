@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Backroads.Desktop.Rendering.Meshes;
@@ -42,10 +43,15 @@ sealed class District : IDisposable
 
     /// <summary>Builds the far level of a whole scenery, on every core. It may run on any thread.</summary>
     /// <returns>Districts whose meshes <see cref="Load"/> hands to the graphics card.</returns>
+    /// <remarks>
+    /// Each core takes the next district when done with one: a town's district costs tens of times a field's, and in
+    /// even shares the cores holding the towns finished long after the rest, a third of the start's wait.
+    /// </remarks>
     public static District[] Lay(Scenery scenery)
     {
-        var squares = scenery.Placements.GroupBy(placement => Square(placement.Position, Width));
-        return [.. squares.ToArray().AsParallel().AsOrdered().Select(square => new District(square))];
+        var squares = scenery.Placements.GroupBy(placement => Square(placement.Position, Width)).ToArray();
+        var shares = Partitioner.Create(squares, loadBalance: true);
+        return [.. shares.AsParallel().AsOrdered().Select(square => new District(square))];
     }
 
     /// <summary>On the thread of the window, once.</summary>
