@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 
 namespace Backroads.Desktop.Rendering.Meshes;
@@ -14,12 +13,12 @@ sealed class District : IDisposable
 
     MeshData? unloaded;
 
-    District(IEnumerable<Placement> placements)
+    /// <param name="builder">An empty one at the far level, left empty again.</param>
+    District(IEnumerable<Placement> placements, MeshBuilder builder)
     {
-        var builder = Chunk.Rent(DetailLevel.Far);
         var measured = placements.Select(placement => (Placement: placement, Bounds: Add(placement, builder))).ToList();
         unloaded = new MeshData(builder);
-        Chunk.Return(builder);
+        builder.Clear(DetailLevel.Far);
         Chunks =
         [
             .. measured
@@ -45,13 +44,25 @@ sealed class District : IDisposable
     /// <returns>Districts whose meshes <see cref="Load"/> hands to the graphics card.</returns>
     /// <remarks>
     /// Each core takes the next district when done with one: a town's district costs tens of times a field's, and in
-    /// even shares the cores holding the towns finished long after the rest, a third of the start's wait.
+    /// even shares the cores holding the towns finished long after the rest, a third of the start's wait. Each keeps
+    /// one builder throughout, whose lists would otherwise grow afresh for every district: 17 MB of the 62 MB that
+    /// laying them left to collect.
     /// </remarks>
     public static District[] Lay(Scenery scenery)
     {
         var squares = scenery.Placements.GroupBy(placement => Square(placement.Position, Width)).ToArray();
-        var shares = Partitioner.Create(squares, loadBalance: true);
-        return [.. shares.AsParallel().AsOrdered().Select(square => new District(square))];
+        var districts = new District[squares.Length];
+        Parallel.For(
+            0,
+            squares.Length,
+            () => Chunk.Rent(DetailLevel.Far),
+            (i, _, builder) =>
+            {
+                districts[i] = new District(squares[i], builder);
+                return builder;
+            },
+            Chunk.Return);
+        return districts;
     }
 
     /// <summary>On the thread of the window, once.</summary>
