@@ -33,12 +33,16 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality, District[]? 
                 district.Close();
         }
 
-        // While the world waits, all is ordered at once, so that no core idles behind one slow chunk.
         wanted.Sort(static (a, b) => a.Slack.CompareTo(b.Slack));
         foreach (var order in wanted)
         {
-            if (!wait && building.Count >= BackgroundBuilds)
-                break;
+            if (building.Count >= (wait ? Environment.ProcessorCount : BackgroundBuilds))
+            {
+                if (!wait)
+                    break;
+                building[0].Chunk.FinishBuilding(building[0].Level, wait: true);
+                building.RemoveAt(0);
+            }
             order.Chunk.BeginBuilding(order.Level);
             building.Add(order);
         }
