@@ -31,23 +31,18 @@ public sealed class HeightGrid
 
     /// <summary>Beyond the edge the land goes on at the edge's height.</summary>
     /// <remarks>The world's meshes ask millions of heights, and need no normal, which costs a root.</remarks>
-    public float HeightAt(float x, float z)
-    {
-        var (first, eastRise, southRise, u, v) = Cell(x, z);
-        return first + eastRise * u + southRise * v;
-    }
+    public float HeightAt(float x, float z) => Surface(x, z).Height;
 
     /// <summary>Beyond the edge the land goes on at the edge's height.</summary>
     public float HeightAt(float x, float z, out Vector3 normal)
     {
-        var (first, eastRise, southRise, u, v) = Cell(x, z);
+        var (height, eastRise, southRise) = Surface(x, z);
         normal = Vector3.Normalize(V(-eastRise, CellSize, -southRise));
-        return first + eastRise * u + southRise * v;
+        return height;
     }
 
-    /// <returns>The height of the cell's north-west corner, how the triangle under the point rises to the east and
-    /// south across the cell, and where the point lies in the cell.</returns>
-    (float First, float EastRise, float SouthRise, float U, float V) Cell(float x, float z)
+    /// <returns>The height, and how the triangle under the point rises to the east and south across its cell.</returns>
+    (float Height, float EastRise, float SouthRise) Surface(float x, float z)
     {
         float u = Math.Clamp(x / CellSize + Cells / 2f, 0, Cells);
         float v = Math.Clamp(z / CellSize + Cells / 2f, 0, Cells);
@@ -58,7 +53,8 @@ public sealed class HeightGrid
         float first = this[column, row];
         float opposite = this[column + 1, row + 1];
         float eastRise = u > v ? this[column + 1, row] - first : opposite - this[column, row + 1];
-        return (first, eastRise, opposite - first - eastRise, u, v);
+        float southRise = opposite - first - eastRise;
+        return (first + eastRise * u + southRise * v, eastRise, southRise);
     }
 
     static float[] Sample(int cells, float cellSize, Func<float, float, float> heightAt)
