@@ -70,17 +70,4 @@ static unsafe class Mipmaps
         }
         return texture;
     }
-
-    /// <summary>Hands the levels to the texture that is bound, as glGenerateMipmap would have made them.</summary>
-    public static void Load(List<byte[]> levels, int width, int height, PixelFormat format)
-    {
-        uint inside, outside, type;
-        Rlgl.GetGlTextureFormats(format, &inside, &outside, &type);
-        for (int i = 0; i < levels.Count; i++)
-        {
-            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            fixed (byte* data = levels[i])
-                Gl.TexImage2D(Gl.Texture2D, i + 1, (int)inside, width, height, NoBorder, (int)outside, (int)type, data);
-        }
-    }
 }

@@ -18,6 +18,8 @@ sealed unsafe class SignWriter : IDisposable
     /// <summary>Between letters on the sheet, as the graphics library keeps them when it loads a font itself.</summary>
     const int Padding = 4;
 
+    const PixelFormat CoverFormat = PixelFormat.UncompressedGrayscale;
+
     static readonly int[] Alphabet =
         [.. Letters(' ', '~'), .. Letters('¡', 'ÿ'), .. Letters('А', 'я'), .. "ЁёŒœ№₽€–—…•★←↑→↓".Select(sign => (int)sign)];
 
@@ -35,11 +37,15 @@ sealed unsafe class SignWriter : IDisposable
             GlyphPadding = Padding,
             Glyphs = sheet.Glyphs,
             Recs = sheet.Cells,
-            Texture = Raylib.LoadTextureFromImage(sheet.Letters),
+            Texture = new Texture2D
+            {
+                Id = Mipmaps.Texture(sheet.Cover, sheet.Smaller, sheet.Width, sheet.Height, CoverFormat),
+                Width = sheet.Width,
+                Height = sheet.Height,
+                Mipmaps = sheet.Smaller.Count + 1,
+                Format = CoverFormat,
+            },
         };
-        Raylib.UnloadImage(sheet.Letters);
-        Rlgl.EnableTexture(font.Texture.Id);
-        Mipmaps.Load(sheet.Smaller, font.Texture.Width, font.Texture.Height, font.Texture.Format);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         TextureSlot.Glyphs.Bind(font.Texture.Id);
@@ -88,14 +94,21 @@ sealed unsafe class SignWriter : IDisposable
         }
     }
 
-    /// <summary>The letters drawn and packed as the graphics library loads a font, with the sheet's smaller copies.</summary>
-    sealed class Sheet(GlyphInfo* glyphs, Rectangle* cells, Raylib_cs.Image letters, List<byte[]> smaller)
+    /// <summary>
+    /// The letters drawn and packed as the graphics library loads a font, with the sheet's smaller copies. Only how
+    /// much of each texel a letter covers is kept: the sheet is large, and the ink comes from the sign.
+    /// </summary>
+    sealed class Sheet(GlyphInfo* glyphs, Rectangle* cells, int width, int height, byte[] cover, List<byte[]> smaller)
     {
         public GlyphInfo* Glyphs { get; } = glyphs;
 
         public Rectangle* Cells { get; } = cells;
 
-        public Raylib_cs.Image Letters { get; } = letters;
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
+        public byte[] Cover { get; } = cover;
 
         public List<byte[]> Smaller { get; } = smaller;
 
@@ -107,9 +120,14 @@ sealed unsafe class SignWriter : IDisposable
                 glyphs = Raylib.LoadFontData(file, Typeface.Bold.File.Length, LineHeight, alphabet, Alphabet.Length, FontType.Default);
             Rectangle* cells;
             var letters = Raylib.GenImageFontAtlas(glyphs, &cells, Alphabet.Length, LineHeight, Padding, 0);
+            var (width, height) = (letters.Width, letters.Height);
             // Two bytes a texel, grey and opacity.
-            var pixels = new ReadOnlySpan<byte>(letters.Data, letters.Width * letters.Height * 2);
-            return new Sheet(glyphs, cells, letters, Mipmaps.Of(pixels, letters.Width, letters.Height, channels: 2));
+            var pixels = new ReadOnlySpan<byte>(letters.Data, width * height * 2);
+            var cover = new byte[width * height];
+            for (int i = 0; i < cover.Length; i++)
+                cover[i] = pixels[2 * i + 1];
+            Raylib.UnloadImage(letters);
+            return new Sheet(glyphs, cells, width, height, cover, Mipmaps.Of(cover, width, height, channels: 1));
         }
     }
 }

@@ -216,7 +216,7 @@ void main() {
 #ifdef LETTERS
     // Close up, the soft edge of a letter is narrowed to one pixel.
     float texelsInPixel = length(fwidth(glyph * textureSize(theGlyphs, 0)));
-    cover *= clamp((texture(theGlyphs, glyph, -.5).a - .5) * max(1, 1.2 / texelsInPixel) + .5, 0, 1);
+    cover *= clamp((texture(theGlyphs, glyph, -.5).r - .5) * max(1, 1.2 / texelsInPixel) + .5, 0, 1);
 #endif
     pixel = vec4(mix(shown(lit), haze.rgb, haze.a), 1) * cover;
 }
