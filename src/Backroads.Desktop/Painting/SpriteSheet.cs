@@ -60,9 +60,10 @@ sealed class SpriteSheet : IDisposable
         Rlgl.DrawRenderBatchActive();
         if (Texture.Height < Side)
         {
+            // By halves rather than doubling: a large window's letters overflow the quarter by only a little.
             int higher = Texture.Height;
             do
-                higher *= 2;
+                higher = Math.Min(higher * 3 / 2, Side);
             while (higher < height && higher < Side);
             Raylib.UnloadTexture(Texture);
             Texture = PixelTexture.Load(null, Side, higher);
