@@ -34,6 +34,18 @@ sealed class Film(QualityProfile quality, FrameStats stats, bool samplesThinOnly
         return isSplit ? plain : multisampled ?? plain;
     }
 
+    /// <summary>
+    /// Goes once through a frame's copies and screen pass, on whatever the targets hold, so that a software renderer
+    /// compiles what they need while the first frame waits for the scenery: at Medium that took 130-200 ms.
+    /// </summary>
+    public void Rehearse(Vector2 window)
+    {
+        var target = Load(window);
+        if (Thin is { } thin)
+            target.CopyTo(thin);
+        Show(window);
+    }
+
     /// <summary>Fills the window with what was drawn on the loaded target.</summary>
     public void Show(Vector2 window)
     {

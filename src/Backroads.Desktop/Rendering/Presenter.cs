@@ -37,6 +37,7 @@ public sealed class Presenter : IDisposable
     (Vector3 Eye, Vector3 ToLight)? last;
     long drawnAt;
     Scene? shownScene;
+    bool hasRehearsed;
 
     /// <param name="quality">
     /// If none is given: medium on a software renderer, which draws samples only for what is thin, and high otherwise.
@@ -148,7 +149,8 @@ public sealed class Presenter : IDisposable
             || Vector3.Distance(eye, view.Eye) > LongestMove
             || Vector3.Dot(toLight, stage.Atmosphere.ToLight) < SteadyLight;
         last = (view.Eye, stage.Atmosphere.ToLight);
-        stagehand.SetScene(stage);
+        stagehand.SetScene(stage, hasRehearsed ? null : () => film.Rehearse(window.Size));
+        hasRehearsed = true;
         renderer.Draw(stage, target, film.Thin);
         film.Show(window.Size);
         // The picture is shaded while the interface is sent.

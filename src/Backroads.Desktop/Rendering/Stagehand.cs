@@ -19,10 +19,12 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
     /// <summary>Lays a scenery's districts in the background, before any window needs them.</summary>
     public static void Foresee(Scenery scenery) => Foreseen.TryAdd(scenery, Task.Run(() => District.Lay(scenery)));
 
-    public void SetScene(Stage stage)
+    /// <param name="meanwhile">Done once, while the scenery's meshes are built if the stage waits for them.</param>
+    public void SetScene(Stage stage, Action? meanwhile = null)
     {
         for (int i = 0; i < SceneryView.Active.Count; i++)
-            AddScenery(stage, SceneryView.Active[i].Scenery);
+            AddScenery(stage, SceneryView.Active[i].Scenery, ref meanwhile);
+        meanwhile?.Invoke();
         while (sceneries.Count > Math.Max(SceneriesKept, SceneryView.Active.Count))
         {
             sceneries.GetAt(0).Value.Dispose();
@@ -45,13 +47,19 @@ sealed class Stagehand(QualityProfile quality) : IDisposable
 
     public void AddScenery(Stage stage, Scenery scenery)
     {
+        Action? meanwhile = null;
+        AddScenery(stage, scenery, ref meanwhile);
+    }
+
+    void AddScenery(Stage stage, Scenery scenery, ref Action? meanwhile)
+    {
         if (!sceneries.Remove(scenery, out var meshes))
         {
             meshes = new SceneryMeshes(scenery, quality, Foreseen.TryRemove(scenery, out var laid) ? laid.Result : null);
             stage.IsCut = true;
         }
         sceneries.Add(scenery, meshes);
-        meshes.Stream(stage.View, wait: stage.IsCut);
+        meshes.Stream(stage.View, wait: stage.IsCut, ref meanwhile);
         meshes.Collect(stage.View, stage.Scenery);
         stage.Lamps.Add(scenery.Fittings.Lamps, Matrix4x4.Identity);
     }

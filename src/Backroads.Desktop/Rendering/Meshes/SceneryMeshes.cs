@@ -18,7 +18,8 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality, District[]? 
 
     /// <summary>Orders what is missing, takes in what is done and drops what is left behind.</summary>
     /// <param name="wait">Whether to stay until all that this view needs is there.</param>
-    public void Stream(in View view, bool wait)
+    /// <param name="meanwhile">If it waits, done and taken once the builds have begun, rather than sitting idle.</param>
+    public void Stream(in View view, bool wait, ref Action? meanwhile)
     {
         // First, so that what was ordered before a jump is dropped with the district it was for.
         TakeIn(wait);
@@ -40,6 +41,7 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality, District[]? 
             {
                 if (!wait)
                     break;
+                Meanwhile(ref meanwhile);
                 building[0].Chunk.FinishBuilding(building[0].Level, wait: true);
                 building.RemoveAt(0);
             }
@@ -47,7 +49,10 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality, District[]? 
             building.Add(order);
         }
         if (wait)
+        {
+            Meanwhile(ref meanwhile);
             TakeIn(wait);
+        }
     }
 
     /// <summary>Lists all that is within range, on every side of the camera.</summary>
@@ -82,6 +87,12 @@ sealed class SceneryMeshes(Scenery scenery, QualityProfile quality, District[]? 
     {
         if (!mesh.Bounds.IsEmpty)
             drawables.Add(new Drawable(mesh, mesh.Bounds, distance));
+    }
+
+    static void Meanwhile(ref Action? work)
+    {
+        work?.Invoke();
+        work = null;
     }
 
     static bool IsReady(District district) =>
