@@ -10,11 +10,13 @@ namespace Backroads.Desktop.Rendering;
 /// </summary>
 sealed class SurfaceShaders : IDisposable
 {
-    readonly ShaderProgram coarse;
+    readonly ShaderProgram coarse = new("surface", "COARSE");
     readonly ShaderProgram distant;
     readonly ShaderProgram glossy;
     readonly ShaderProgram lettered;
     readonly (int Lamps, ShaderProgram Program)[] matte;
+    readonly ShaderProgram pressedCoarse;
+    readonly ShaderProgram[] pressed;
     readonly ShadingLamp[] reaching;
     List<ShadingLamp> burning = [];
     ShaderProgram? current;
@@ -30,20 +32,18 @@ sealed class SurfaceShaders : IDisposable
             FormattableString.Invariant($"MODEL_CELL {2f / quality.ModelShadowMapSize}"),
         ];
         ShaderProgram Surface(params string[] defines) => new("surface", [.. cells, .. defines]);
-        // The programs that draw ground and grass can also press it under cars, which costs the rest a test a corner.
-        // Each program the driver keeps holds a megabyte or more of the processor's memory.
-        string[] pressing =
+        string[] footprints =
         [
-            "PRESSED",
             $"FOOTPRINTS {CarFootprints.Most}",
             FormattableString.Invariant($"FOOTPRINT_MARGIN {CarFootprints.Margin}"),
         ];
 
         int mostLamps = quality.Lamps;
         int[] steps = [0, mostLamps / 3, mostLamps];
-        coarse = new("surface", ["COARSE", .. pressing]);
         distant = Surface("LAMPS 0", "DISTANT");
-        matte = [.. steps.Select(lamps => (lamps, Surface([$"LAMPS {lamps}", .. pressing])))];
+        matte = [.. steps.Select(lamps => (lamps, Surface($"LAMPS {lamps}")))];
+        pressedCoarse = new("surface", ["COARSE", "PRESSED", .. footprints]);
+        pressed = [.. steps.Select(lamps => Surface([$"LAMPS {lamps}", "PRESSED", .. footprints]))];
         glossy = Surface($"LAMPS {steps[1]}", "GLOSSY");
         lettered = Surface($"LAMPS {steps[1]}", "LETTERS");
         reaching = new ShadingLamp[mostLamps];
@@ -72,14 +72,15 @@ sealed class SurfaceShaders : IDisposable
     /// <summary>For the ground and grass of scenery that reaches under a car: the grass is pressed out of the body.</summary>
     public void UsePressed(in Drawable drawable, bool isFine, CarFootprints footprints)
     {
-        var (program, lamps, step) = (coarse, 0, 0);
+        var (program, lamps, step) = (pressedCoarse, 0, 0);
         if (isFine)
         {
             lamps = LampsOn(drawable);
             step = StepFor(lamps);
-            program = matte[step].Program;
+            program = pressed[step];
         }
-        Use(program, drawable, lamps, isFine ? matte[step].Lamps : 0, footprints: footprints.Boxes);
+        Use(program, drawable, lamps, isFine ? matte[step].Lamps : 0);
+        program.SetFootprints(footprints.Boxes);
     }
 
     public void Dispose()
@@ -89,6 +90,9 @@ sealed class SurfaceShaders : IDisposable
         glossy.Dispose();
         lettered.Dispose();
         foreach (var (_, program) in matte)
+            program.Dispose();
+        pressedCoarse.Dispose();
+        foreach (var program in pressed)
             program.Dispose();
     }
 
@@ -109,10 +113,7 @@ sealed class SurfaceShaders : IDisposable
         return bits;
     }
 
-    /// <param name="footprints">None for what no car presses.</param>
-    void Use(
-        ShaderProgram program, in Drawable drawable, int lamps, int room, Vector4? unpack = null,
-        ReadOnlySpan<Vector4> footprints = default)
+    void Use(ShaderProgram program, in Drawable drawable, int lamps, int room, Vector4? unpack = null)
     {
         (Matrix4x4 Place, Vector4 Tint, float Glow, Vector4 Unpack) wanted =
             (drawable.Place, drawable.Tint, drawable.Glow, unpack ?? drawable.Mesh.Unpack);
@@ -123,7 +124,6 @@ sealed class SurfaceShaders : IDisposable
             program.SetObject(wanted.Place, wanted.Tint, wanted.Glow, wanted.Unpack);
         if (room > 0 && (isNew || lamps != currentLamps))
             program.SetLamps(Gather(lamps, room));
-        program.SetFootprints(footprints);
         (current, currentObject, currentLamps) = (program, wanted, lamps);
     }
 

@@ -17,7 +17,6 @@ sealed unsafe class ShaderProgram : IDisposable
     readonly int lampsLocation;
     readonly int footprintsLocation;
     readonly int footprintCountLocation;
-    int footprintCount;
 
     /// <param name="defines">Variants rather than switches: a software renderer pays for code that it skips.</param>
     public ShaderProgram(string name, params string[] defines)
@@ -60,20 +59,13 @@ sealed unsafe class ShaderProgram : IDisposable
             Rlgl.SetUniform(lampsLocation, rows, (int)ShaderUniformDataType.Vec4, lamps.Length * ShadingLamp.Rows);
     }
 
-    /// <summary>Does nothing in a program that presses nothing, nor when none were pressed and none are.</summary>
     /// <param name="rows">As <see cref="CarFootprints"/> lays them out.</param>
     public void SetFootprints(ReadOnlySpan<Vector4> rows)
     {
         int count = rows.Length / CarFootprints.Rows;
-        if (footprintCountLocation < 0 || count + footprintCount == 0)
-            return;
-        if (count > 0)
-        {
-            fixed (Vector4* data = rows)
-                Rlgl.SetUniform(footprintsLocation, data, (int)ShaderUniformDataType.Vec4, rows.Length);
-        }
+        fixed (Vector4* data = rows)
+            Rlgl.SetUniform(footprintsLocation, data, (int)ShaderUniformDataType.Vec4, rows.Length);
         Rlgl.SetUniform(footprintCountLocation, &count, (int)ShaderUniformDataType.Int, 1);
-        footprintCount = count;
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);
