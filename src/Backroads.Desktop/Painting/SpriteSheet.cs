@@ -4,8 +4,8 @@ namespace Backroads.Desktop.Painting;
 
 /// <summary>One texture for every letter, icon and corner, so that a whole screen is drawn in one batch.</summary>
 /// <remarks>
-/// It begins low and grows to a square as it fills: a small window's letters take a quarter of the square, a large
-/// one's nearly all, and without a graphics card each texel is the game's own memory.
+/// It begins a quarter high and grows by halves to a square as it fills: a 1280x720 window's letters take a little
+/// more than the quarter, a large one's nearly all, and without a graphics card each texel is the game's own memory.
 /// </remarks>
 sealed class SpriteSheet : IDisposable
 {
@@ -60,7 +60,6 @@ sealed class SpriteSheet : IDisposable
         Rlgl.DrawRenderBatchActive();
         if (Texture.Height < Side)
         {
-            // By halves rather than doubling: a large window's letters overflow the quarter by only a little.
             int higher = Texture.Height;
             do
                 higher = Math.Min(higher * 3 / 2, Side);
