@@ -12,13 +12,19 @@ sealed class Film(QualityProfile quality, FrameStats stats, bool samplesThinOnly
 {
     readonly bool isSplit = samplesThinOnly && quality.Samples > 0;
     readonly ShaderProgram program =
-        quality.Samples == 0 || samplesThinOnly ? new("film", "SMOOTH_EDGES") : new("film");
+        quality.Samples == 0 ? new("film", "SMOOTH_EDGES")
+        : samplesThinOnly ? new("film", "SMOOTH_EDGES", $"THIN_SAMPLES {quality.Samples}")
+        : new("film");
     readonly ScreenTriangle screen = new();
     RenderTarget? plain;
     RenderTarget? multisampled;
     RenderTarget? graded;
 
-    /// <summary>If the film is split: the target with samples, onto which the broad surfaces are copied.</summary>
+    /// <summary>
+    /// If the film is split: the target with samples for what is thin or lets light through, which the screen pass lays
+    /// over the broad surfaces. Copying the broad surfaces onto it instead, and then averaging its samples, took a
+    /// software renderer about 2 ms more a frame at 1280x720.
+    /// </summary>
     public RenderTarget? Thin => isSplit ? multisampled : null;
 
     /// <summary>A target of the window's shape, with no more pixels than the quality allows.</summary>
@@ -42,14 +48,17 @@ sealed class Film(QualityProfile quality, FrameStats stats, bool samplesThinOnly
     {
         var target = Load(window);
         if (Thin is { } thin)
-            target.CopyTo(thin);
+            target.CopyDepthTo(thin);
         Show(window);
     }
 
     /// <summary>Fills the window with what was drawn on the loaded target.</summary>
     public void Show(Vector2 window)
     {
-        multisampled?.ResolveTo(plain!);
+        if (isSplit)
+            TextureSlot.Thin.BindSamples(multisampled!.Texture);
+        else
+            multisampled?.ResolveTo(plain!);
         // Enlarged, the picture is graded at its own size and then stretched, which costs a window's pixel far less.
         bool isEnlarged = plain!.Size != window;
         if (isEnlarged)
@@ -68,6 +77,8 @@ sealed class Film(QualityProfile quality, FrameStats stats, bool samplesThinOnly
         program.Use();
         screen.Draw(stats);
         TextureSlot.Picture.Bind(0);
+        if (isSplit)
+            TextureSlot.Thin.BindSamples(0);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         if (isEnlarged)

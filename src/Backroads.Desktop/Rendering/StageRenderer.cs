@@ -17,8 +17,9 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
     FrameUniforms uniforms;
 
     /// <param name="thin">
-    /// If given, only the broad opaque surfaces and the sky are drawn on <paramref name="target"/>, which is then copied
-    /// with its depth onto this one for the slight triangles and all that lets light through.
+    /// If given, only the broad opaque surfaces and the sky are drawn on <paramref name="target"/>. The slight triangles
+    /// and all that lets light through are drawn on this one, over nothing and against a copy of the target's depth,
+    /// to be laid over the target's picture.
     /// </param>
     public void Draw(Stage stage, RenderTarget target, RenderTarget? thin = null)
     {
@@ -45,7 +46,7 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         }
         if (thin is not null)
         {
-            target.CopyTo(thin);
+            target.CopyDepthTo(thin);
             // Counted with the screen pass, whose figure keeps its name.
             stats.End(Pass.Screen);
             surfaces.DrawSlight(stage);

@@ -20,6 +20,7 @@ static unsafe class Gl
     public const int LinearMipmapNearest = 0x2701;
     public const int LinearMipmapLinear = 0x2703;
     public const int Texture2D = 0x0DE1;
+    public const int Texture2DMultisample = 0x9100;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
     public const int WrapS = 0x2802;
@@ -118,6 +119,15 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
         (delegate* unmanaged<int, uint*, void>)Find("GenTextures");
+
+    public static readonly delegate* unmanaged<int, uint, void> BindTexture =
+        (delegate* unmanaged<int, uint, void>)Find("BindTexture");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<int, int, int, int, int, byte, void>)Find("TexImage2DMultisample");
+
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find("FramebufferTexture2D");
 
     public static readonly delegate* unmanaged<int, int, int, int, int, void> TexStorage2D =
         (delegate* unmanaged<int, int, int, int, int, void>)Find("TexStorage2D");

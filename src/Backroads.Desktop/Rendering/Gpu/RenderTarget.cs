@@ -6,17 +6,13 @@ namespace Backroads.Desktop.Rendering.Gpu;
 sealed unsafe class RenderTarget : IDisposable
 {
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    readonly uint colour;
     readonly uint depth;
 
     public RenderTarget(int width, int height, int samples)
     {
         (Width, Height) = (width, height);
         Bind();
-        if (samples == 0)
-            Texture = AttachTexture();
-        else
-            colour = Attach(Gl.ColourAttachment, Gl.Rgba8, samples);
+        Texture = samples == 0 ? AttachTexture() : AttachSamples(samples);
         depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
     }
 
@@ -26,7 +22,7 @@ sealed unsafe class RenderTarget : IDisposable
 
     public Vector2 Size => V(Width, Height);
 
-    /// <summary>Only a target without samples has one.</summary>
+    /// <summary>The picture: with samples, a texture to be read sample by sample.</summary>
     public uint Texture { get; }
 
     public void Bind() => Rlgl.EnableFramebuffer(framebuffer);
@@ -34,11 +30,13 @@ sealed unsafe class RenderTarget : IDisposable
     /// <summary>Averages the samples into another target of the same size.</summary>
     public void ResolveTo(RenderTarget other) => BlitTo(other, Gl.ColourBit);
 
-    /// <summary>Copies the picture and its depth onto a target of the same size, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other)
+    /// <summary>Copies the depth onto a target of the same size, clears its picture to nothing and leaves it bound.</summary>
+    public void CopyDepthTo(RenderTarget other)
     {
-        BlitTo(other, Gl.ColourBit | Gl.DepthBit);
+        BlitTo(other, Gl.DepthBit);
         other.Bind();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColourBit);
     }
 
     /// <summary>Stretches the picture over the whole window, blending between its pixels.</summary>
@@ -63,10 +61,9 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        var (own, buffers) = (framebuffer, (colour, depth));
+        var (own, buffer) = (framebuffer, depth);
         Gl.DeleteFramebuffers(1, &own);
-        Gl.DeleteRenderbuffers(1, &buffers.colour);
-        Gl.DeleteRenderbuffers(1, &buffers.depth);
+        Gl.DeleteRenderbuffers(1, &buffer);
         Rlgl.UnloadTexture(Texture);
     }
 
@@ -84,6 +81,17 @@ sealed unsafe class RenderTarget : IDisposable
         Rlgl.FramebufferAttach(
             framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Bind();
+        return texture;
+    }
+
+    uint AttachSamples(int samples)
+    {
+        uint texture;
+        Gl.GenTextures(1, &texture);
+        Gl.BindTexture(Gl.Texture2DMultisample, texture);
+        Gl.TexImage2DMultisample(Gl.Texture2DMultisample, samples, Gl.Rgba8, Width, Height, 1);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2DMultisample, texture, 0);
+        Gl.BindTexture(Gl.Texture2DMultisample, 0);
         return texture;
     }
 

@@ -10,14 +10,23 @@ enum TextureSlot
     ModelShadows,
     Glyphs,
     Picture,
+    Thin,
 }
 
-static class TextureSlots
+static unsafe class TextureSlots
 {
     public static void Bind(this TextureSlot slot, uint texture)
     {
         Rlgl.ActiveTextureSlot((int)slot);
         Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    /// <summary>Binds a texture with samples, or none if 0.</summary>
+    public static void BindSamples(this TextureSlot slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot((int)slot);
+        Gl.BindTexture(Gl.Texture2DMultisample, texture);
         Rlgl.ActiveTextureSlot(0);
     }
 }

@@ -4,6 +4,10 @@ between vec2 at;
 flat between vec2 texel;
 
 uniform sampler2D thePicture;
+#ifdef THIN_SAMPLES
+// What is thin or lets light through, drawn with samples over nothing: each sample's colour is weighted by its cover.
+uniform sampler2DMS theThin;
+#endif
 
 #ifdef VERTEX
 void main() {
@@ -36,6 +40,13 @@ void main() {
     vec3 colour = smoothed();
 #else
     vec3 colour = colourAt(vec2(0));
+#endif
+#ifdef THIN_SAMPLES
+    vec4 thin = vec4(0);
+    for (int i = 0; i < THIN_SAMPLES; i++)
+        thin += texelFetch(theThin, ivec2(gl_FragCoord.xy), i);
+    thin /= THIN_SAMPLES;
+    colour = thin.rgb + colour * (1 - thin.a);
 #endif
     colour = mix(colour, colour * colour * (3 - 2 * colour), .14);
     vec2 off = at - .5;
