@@ -23,7 +23,7 @@ sealed class Film(QualityProfile quality, FrameStats stats, bool samplesThinOnly
     /// <summary>
     /// If the film is split: the target with samples for what is thin or lets light through, which the screen pass lays
     /// over the broad surfaces. Copying the broad surfaces onto it instead, and then averaging its samples, took a
-    /// software renderer about 2 ms more a frame at 1280x720.
+    /// software renderer 1-2 ms more a frame at 1280x720.
     /// </summary>
     public RenderTarget? Thin => isSplit ? multisampled : null;
 
