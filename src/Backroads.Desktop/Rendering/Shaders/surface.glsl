@@ -49,10 +49,18 @@ uniform float glowScale;
 // Metres over which the grain repeats: fine enough to stay crisp at one's feet.
 const float grainTile = 4;
 
+// A sine to within a thousandth. Every corner passes through the one thread that sends the draws, and on a software
+// renderer the driver's own sine cost that thread 0.3-0.6 ms more of its 20-24 ms a frame at Low in Zarechie.
+float wave(float x) {
+    x = (fract(x * .15915494 + .5) - .5) * 6.2831853;
+    float y = 1.2732395 * x - .40528473 * x * abs(x);
+    return .225 * (y * abs(y) - y) + y;
+}
+
 // Patches of shade drift over the distance, where there are no other shadows to give it depth.
 float clearOfClouds(vec3 world, float range) {
     vec2 at = (world.xz + drift * vec2(2, .6)) / 60;
-    float cloud = sin(at.x + 1.6 * sin(at.y * .7)) * sin(at.y * 1.1 + at.x * .3);
+    float cloud = wave(at.x + 1.6 * wave(at.y * .7)) * wave(at.y * 1.1 + at.x * .3);
     return 1 - .6 * smoothstep(.15, .6, cloud) * smoothstep(70, 180, range);
 }
 
@@ -113,7 +121,8 @@ void main() {
     vec2 mottle = (local.xz + local.y * vec2(.83, .55)) / grainTile;
     // Broader patches than the grain's, from the corners, so that its short repeat does not show.
     vec2 patch = mottle * 2.3;
-    float patches = 1 + .3 * roughness * sin(patch.x + 1.7 * sin(patch.y * .61)) * sin(patch.y * 1.3 - patch.x * .4);
+    float patches = wave(patch.x + 1.7 * wave(patch.y * .61)) * wave(patch.y * 1.3 - patch.x * .4);
+    patches = 1 + .3 * roughness * patches;
     shadeAndCover = vec4(ambient * patches + glow, colour.a * tint.a);
     sunlitAndRoughness = vec4(sunlit * patches, roughness);
     haze = vec4(skyColour(ray), hazeAt(range));
