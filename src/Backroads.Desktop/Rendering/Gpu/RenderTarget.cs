@@ -13,7 +13,7 @@ sealed unsafe class RenderTarget : IDisposable
         (Width, Height) = (width, height);
         Bind();
         Texture = samples == 0 ? AttachTexture() : AttachSamples(samples);
-        depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
+        depth = AttachDepth(samples);
     }
 
     public int Width { get; }
@@ -95,13 +95,13 @@ sealed unsafe class RenderTarget : IDisposable
         return texture;
     }
 
-    uint Attach(int attachment, int format, int samples)
+    uint AttachDepth(int samples)
     {
         uint buffer;
         Gl.GenRenderbuffers(1, &buffer);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorage(Gl.Renderbuffer, samples, format, Width, Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorage(Gl.Renderbuffer, samples, Gl.Depth24, Width, Height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, buffer);
         return buffer;
     }
 }
