@@ -25,4 +25,14 @@ readonly struct Frustum
 
         bool Reaches(Vector4 side) => Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), half) >= 0;
     }
+
+    /// <summary>Whether the whole box is in view.</summary>
+    public bool Holds(in Bounds bounds)
+    {
+        var centre = new Vector4(bounds.Centre, 1);
+        var half = new Vector4(bounds.Size / 2, 0);
+        return Within(left) && Within(right) && Within(bottom) && Within(top);
+
+        bool Within(Vector4 side) => Vector4.Dot(side, centre) - Vector4.Dot(Vector4.Abs(side), half) >= 0;
+    }
 }

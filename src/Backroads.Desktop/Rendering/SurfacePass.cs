@@ -9,6 +9,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
     readonly SurfaceShaders shaders = new(quality);
     readonly SignWriter signWriter = new();
     readonly List<Drawable> visible = [];
+    Frustum view;
 
     Span<Drawable> Visible => CollectionsMarshal.AsSpan(visible);
 
@@ -17,8 +18,9 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
     public void DrawOpaque(Stage stage, bool slightApart)
     {
         visible.Clear();
-        AddVisible(stage.Models, stage.View.Frustum);
-        AddVisible(stage.Scenery, stage.View.Frustum);
+        view = stage.View.Frustum;
+        AddVisible(stage.Models, view);
+        AddVisible(stage.Scenery, view);
         visible.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         shaders.Begin(stage.Lamps.Chosen);
         // Timed, the slight triangles come after the rest, to be told apart.
@@ -91,7 +93,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
                 shaders.UseMatte(drawable, isClose: drawable.Distance < quality.CloseRange);
             else
                 shaders.UseCoarse(drawable);
-            drawable.Mesh.Draw(from, upTo, stats);
+            drawable.Mesh.Draw(from, upTo, stats, view);
         }
     }
 
@@ -109,7 +111,7 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         if (drawable.Mesh.Triangles(first, last) > 0)
         {
             shaders.UsePressed(drawable, isFine, footprints);
-            drawable.Mesh.Draw(first, last, stats);
+            drawable.Mesh.Draw(first, last, stats, view);
         }
         return last + 1;
     }
@@ -119,6 +121,6 @@ sealed class SurfacePass(QualityProfile quality, FrameStats stats) : IDisposable
         if (drawable.Mesh.Triangles(first, last) == 0)
             return;
         shaders.UseGlossy(drawable);
-        drawable.Mesh.Draw(first, last, stats);
+        drawable.Mesh.Draw(first, last, stats, view);
     }
 }

@@ -34,6 +34,53 @@ public class RenderingTests
     }
 
     [Fact]
+    public void WideSceneryIsCutIntoPiecesThatHoldEveryTriangleOnceAndKeepWhatLetsLightThroughInOrder()
+    {
+        var b = new MeshBuilder(DetailLevel.Near);
+        var paints = new[] { Grey, Grey.Shiny(1), Grey.Faded(0.5f) };
+        for (int i = 0; i < 30; i++)
+            b.Floor(V(i * 37 % 40, 0, i * 11 % 20), 0.5f, 0.5f, paints[i % 3]);
+        var source = Triangles(b.Vertices, b.Indices);
+
+        var data = new MeshData(b, isCut: true);
+
+        // 40 m by 20 m in squares of about 4 m, at most eight across.
+        Assert.Equal(8 * 5, data.Pieces);
+        var cut = Triangles(data.Vertices, data.Indices);
+        Assert.Equal(source.Order(), cut.Order());
+        Assert.Equal(source.Where((_, i) => i / 2 % 3 == 2), cut[data.Starts[(int)Finish.Translucent]..]);
+        Assert.Equal(data.Vertices.Length, data.Indices.Distinct().Count());
+        Assert.Equal(data.Starts[(int)Finish.Matte], data.Runs[data.FirstRuns[(int)Finish.Matte]].Start);
+        for (int run = 0; run < data.Runs.Length; run++)
+        {
+            var (start, bounds) = data.Runs[run];
+            int end = run + 1 < data.Runs.Length ? data.Runs[run + 1].Start : data.Starts[^1];
+            Assert.True(end > start);
+            Assert.All(cut[start..end], triangle => Assert.All(
+                triangle.Split(' ').Select(float.Parse).Chunk(3).Select(xyz => new Vector3(xyz[0], xyz[1], xyz[2])),
+                corner => Assert.Equal(corner, Vector3.Clamp(corner, bounds.Min, bounds.Max))));
+        }
+
+        static string[] Triangles(IReadOnlyList<Vertex> vertices, IReadOnlyList<int> indices) =>
+        [
+            .. indices.Chunk(3).Select(corners => string.Join(' ', corners.SelectMany(corner =>
+                new[] { vertices[corner].Position.X, vertices[corner].Position.Y, vertices[corner].Position.Z }))),
+        ];
+    }
+
+    [Theory]
+    [InlineData(-20, true, true)]
+    [InlineData(0, true, false)]
+    [InlineData(20, false, false)]
+    public void AViewTellsABoxWhollyInItFromOneItOnlyTouches(float z, bool touches, bool holds)
+    {
+        var view = LookingNorthFrom(Vector3.Zero);
+        var box = new Bounds(V(-1, -1, z - 1), V(1, 1, z + 1));
+
+        Assert.Equal((touches, holds), (view.Frustum.Touches(box), view.Frustum.Holds(box)));
+    }
+
+    [Fact]
     public void TheNearestLampsInViewLightSurfacesAndBareHalosTakeNoPlace()
     {
         var lamps = new BurningLamps();

@@ -17,6 +17,7 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
     readonly ShaderProgram program = new("shadow");
     readonly List<Drawable> pending = [];
     ShadowMap? spare;
+    Frustum sliceView;
 
     public ShadowMap OfScenery { get; private set; } = new(quality.ShadowMapSize);
 
@@ -67,7 +68,7 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
         foreach (var drawable in drawables)
         {
             if (IsCaster(drawable, map, frustum))
-                Cast(drawable, map);
+                Cast(drawable, map, frustum);
         }
     }
 
@@ -76,10 +77,10 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
         spare ??= new ShadowMap(quality.ShadowMapSize);
         if (pending.Count == 0)
         {
-            var frustum = Begin(spare, stage, quality.ShadowRange);
+            sliceView = Begin(spare, stage, quality.ShadowRange);
             foreach (var drawable in stage.Scenery)
             {
-                if (IsCaster(drawable, spare, frustum))
+                if (IsCaster(drawable, spare, sliceView))
                     pending.Add(drawable);
             }
         }
@@ -89,7 +90,7 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
             var drawable = pending[^1];
             pending.RemoveAt(pending.Count - 1);
             if (!drawable.Mesh.IsDisposed)
-                Cast(drawable, spare);
+                Cast(drawable, spare, sliceView);
             drawn += drawable.Mesh.Triangles(Finish.Matte, Finish.Glossy);
         }
         if (pending.Count == 0)
@@ -100,9 +101,9 @@ sealed unsafe class SunShadows(QualityProfile quality, FrameStats stats) : IDisp
         drawable.CastsShadow && !drawable.IsFaded && drawable.Distance < map.Range * (1 + Lead)
         && frustum.Touches(drawable.Bounds);
 
-    void Cast(in Drawable drawable, ShadowMap map)
+    void Cast(in Drawable drawable, ShadowMap map, in Frustum view)
     {
         program.SetObject(drawable.Place * map.ToClip, default, 0, drawable.Mesh.Unpack);
-        drawable.Mesh.Draw(Finish.Matte, Finish.Glossy, stats);
+        drawable.Mesh.Draw(Finish.Matte, Finish.Glossy, stats, view);
     }
 }

@@ -81,7 +81,7 @@ sealed class Chunk(Placement[] placements, Bounds bounds) : IDisposable
         var builder = Rent(level);
         foreach (var placement in placements)
             placement.AddTo(builder);
-        var data = new MeshData(builder, isScenery: true);
+        var data = new MeshData(builder, isScenery: true, isCut: true);
         Return(builder);
         return data;
     }

@@ -18,7 +18,7 @@ sealed class District : IDisposable
     District(IEnumerable<Placement> placements, MeshBuilder builder)
     {
         var measured = placements.Select(placement => (Placement: placement, Bounds: Add(placement, builder))).ToList();
-        unloaded = new MeshData(builder);
+        unloaded = new MeshData(builder, isCut: true);
         builder.Clear(DetailLevel.Far);
         Chunks =
         [
