@@ -18,11 +18,11 @@ public sealed class Presenter : IDisposable
     const float SteadyLight = 0.995f;
 
     /// <summary>
-    /// On a software renderer: small enough that shading begins early, and large enough to cost little. Medium's
-    /// frames hold two thirds more triangles than Low's, and came a little faster with 5 000 than with 10 000, and
-    /// slower with 3 000.
+    /// On a software renderer: small enough that shading begins early, and large enough to cost little. Taking turns
+    /// frame by frame with 5 000 on the bench's route, 12 000 and 20 000 saved 0.4-0.7 ms a frame at Low and about
+    /// 1 ms at Medium; 2 000 and 3 000 cost more, and 40 000 gained nothing.
     /// </summary>
-    const int TrianglesPerBatch = 5_000;
+    const int TrianglesPerBatch = 12_000;
 
     /// <summary>How often the picture is redrawn while a scene loads.</summary>
     static readonly TimeSpan LoadingPicture = TimeSpan.FromSeconds(0.25);
