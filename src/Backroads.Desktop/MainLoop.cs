@@ -47,6 +47,7 @@ static class MainLoop
         long last = host.Clock.GetTimestamp();
         while (!window.IsCloseRequested && !host.WantsToQuit)
         {
+            window.CollectInput();
             long now = host.Clock.GetTimestamp();
             devices.Feed(runtime);
             runtime.Frame((float)host.Clock.GetElapsedTime(last, now).TotalSeconds);
@@ -57,7 +58,11 @@ static class MainLoop
             {
                 presenter.Draw(runtime);
                 window.TargetFrameRate = runtime.TargetFrameRate;
-                window.ShowFrame();
+                // A frame kept back is shown by the next, so none is while no frame follows at once.
+                if (runtime.IsLoading || !runtime.HasFocus)
+                    window.Show();
+                else
+                    window.HoldFrame();
                 // Painted behind the menu once it shows, so that the first frame of the world need not wait for it.
                 mapPainting ??= RasterLevels.Prepare(MapPicture.Raster);
             }

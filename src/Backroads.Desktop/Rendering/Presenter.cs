@@ -88,7 +88,10 @@ public sealed class Presenter : IDisposable
     /// </summary>
     public bool IsDue(Runtime runtime) => !runtime.IsLoading || Stopwatch.GetElapsedTime(drawnAt) >= LoadingPicture;
 
-    /// <summary>Draws the game as it is now. <see cref="Window.ShowFrame"/> puts it on the screen.</summary>
+    /// <summary>
+    /// Draws the game as it is now. <see cref="Window.ShowFrame"/> puts it on the screen, or a frame kept back by
+    /// <see cref="Window.HoldFrame"/> is shown by the next once that one's shadows are sent.
+    /// </summary>
     public void Draw(Runtime runtime)
     {
         drawnAt = Stopwatch.GetTimestamp();
@@ -102,7 +105,10 @@ public sealed class Presenter : IDisposable
         if (Viewpoint.Current is { } camera && window.Size is { X: > 0, Y: > 0 })
             DrawWorld(camera, runtime.Scene.Atmosphere);
         else
+        {
+            window.ShowHeldFrame();
             DrawBlank();
+        }
         painter.Draw(runtime.Scene.Screen);
         Stats.End(Pass.Hud);
         DriverHeap.AfterFrame();
@@ -151,7 +157,9 @@ public sealed class Presenter : IDisposable
         last = (view.Eye, stage.Atmosphere.ToLight);
         stagehand.SetScene(stage, hasRehearsed ? null : () => film.Rehearse(window.Size));
         hasRehearsed = true;
-        renderer.Draw(stage, target, film.Thin);
+        renderer.DrawShadows(stage);
+        window.ShowHeldFrame();
+        renderer.DrawWithShadows(stage, target, film.Thin);
         film.Show(window.Size);
         // The picture is shaded while the interface is sent.
         Stats.HandOn();

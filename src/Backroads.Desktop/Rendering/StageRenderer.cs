@@ -16,19 +16,30 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
     readonly uint uniformBuffer = Rlgl.LoadVertexBuffer(null, sizeof(FrameUniforms), true);
     FrameUniforms uniforms;
 
+    public void Draw(Stage stage, RenderTarget target)
+    {
+        DrawShadows(stage);
+        DrawWithShadows(stage, target);
+    }
+
+    /// <summary>The first part of <see cref="Draw"/>, which leaves the window's picture alone.</summary>
+    public void DrawShadows(Stage stage)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Begin();
+        shadows.Draw(stage);
+        stats.End(Pass.Shadows);
+    }
+
+    /// <summary>The rest of <see cref="Draw"/>, after <see cref="DrawShadows"/>.</summary>
     /// <param name="thin">
     /// If given, only the broad opaque surfaces and the sky are drawn on <paramref name="target"/>. The slight triangles
     /// and all that lets light through are drawn on this one, over nothing and against a copy of the target's depth,
     /// to be laid over the target's picture.
     /// </param>
-    public void Draw(Stage stage, RenderTarget target, RenderTarget? thin = null)
+    public void DrawWithShadows(Stage stage, RenderTarget target, RenderTarget? thin = null)
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.DisableColorBlend();
-        shadows.Draw(stage);
-        stats.End(Pass.Shadows);
+        Begin();
         SendUniforms(stage);
         stage.Lamps.Choose(quality.Lamps);
 
@@ -68,6 +79,13 @@ sealed unsafe class StageRenderer(QualityProfile quality, FrameStats stats) : ID
         sky.Dispose();
         screen.Dispose();
         Rlgl.UnloadVertexBuffer(uniformBuffer);
+    }
+
+    static void Begin()
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
     }
 
     void SendUniforms(Stage stage)

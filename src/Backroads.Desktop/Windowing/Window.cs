@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Backroads.Desktop.Hosting;
@@ -16,6 +17,9 @@ public sealed unsafe class Window : IDisposable
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     static bool isOpening;
+
+    bool isHeld;
+    long shownAt;
 
     Window()
     {
@@ -40,7 +44,6 @@ public sealed unsafe class Window : IDisposable
             if (field == value)
                 return;
             field = value;
-            Raylib.SetTargetFPS(value ?? 0);
             if (value is null)
                 Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else
@@ -79,8 +82,50 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows what was drawn since the last call, and collects the input that came meanwhile.</summary>
     public void ShowFrame()
     {
-        Raylib.EndDrawing();
+        Show();
+        CollectInput();
+    }
+
+    /// <summary>Takes in the keys, mouse and focus that came since the last time, before a frame is played.</summary>
+    public void CollectInput()
+    {
+        Raylib.PollInputEvents();
         Raylib.BeginDrawing();
+    }
+
+    /// <summary>Puts what was drawn on the screen, no sooner than <see cref="TargetFrameRate"/> allows.</summary>
+    public void Show()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+        isHeld = false;
+        if (TargetFrameRate is > 0 and var rate)
+        {
+            double rest = 1.0 / rate - Stopwatch.GetElapsedTime(shownAt).TotalSeconds;
+            if (rest > 0)
+                Raylib.WaitTime(rest);
+        }
+        shownAt = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>
+    /// Keeps a finished frame back until <see cref="ShowHeldFrame"/>, so that a software renderer can shade it while
+    /// the next frame's first draws are sent: showing a frame waits until all of it is shaded. A graphics card keeps
+    /// pace with the screen instead, and its frame is shown at once.
+    /// </summary>
+    public void HoldFrame()
+    {
+        if (IsSoftwareRendered)
+            isHeld = true;
+        else
+            Show();
+    }
+
+    /// <summary>Shows the frame kept back, if there is one. It has to come before the next frame draws on the window.</summary>
+    public void ShowHeldFrame()
+    {
+        if (isHeld)
+            Show();
     }
 
     /// <summary>Saves what has been drawn but not yet shown as a PNG file.</summary>

@@ -14,12 +14,17 @@ sealed class FrameMeter(HeadlessGame game, Presenter presenter, Window window)
     long startedAt;
     long allocatedBefore;
 
-    /// <returns>Milliseconds spent in showing the picture.</returns>
+    /// <returns>Milliseconds spent in showing the picture, which is timed only with the passes.</returns>
     public double Draw()
     {
         presenter.Draw(game.Runtime);
         long shown = Stopwatch.GetTimestamp();
-        window.ShowFrame();
+        // As in play, the picture is shown by the next one, unless each part of the frame is to be timed apart.
+        if (presenter.Stats.TimesPasses)
+            window.Show();
+        else
+            window.HoldFrame();
+        window.CollectInput();
         return Stopwatch.GetElapsedTime(shown).TotalMilliseconds;
     }
 
