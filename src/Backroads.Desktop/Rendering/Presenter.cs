@@ -20,9 +20,10 @@ public sealed class Presenter : IDisposable
     /// <summary>
     /// On a software renderer: small enough that shading begins early, and large enough to cost little. Taking turns
     /// frame by frame with 5 000 on the bench's route, 12 000 and 20 000 saved 0.4-0.7 ms a frame at Low and about
-    /// 1 ms at Medium; 2 000 and 3 000 cost more, and 40 000 gained nothing.
+    /// 1 ms at Medium; 2 000 and 3 000 cost more, and 40 000 gained nothing. Since each frame is shown by the next,
+    /// 20 000 saves another 0.3 ms at Low over 12 000, 30 000 about as much, and 6 000 and 50 000 cost 0.3-1 ms more.
     /// </summary>
-    const int TrianglesPerBatch = 12_000;
+    const int TrianglesPerBatch = 20_000;
 
     /// <summary>How often the picture is redrawn while a scene loads.</summary>
     static readonly TimeSpan LoadingPicture = TimeSpan.FromSeconds(0.25);
