@@ -58,7 +58,7 @@ static class MainLoop
             {
                 presenter.Draw(runtime);
                 window.TargetFrameRate = runtime.TargetFrameRate;
-                // A frame kept back is shown by the next, so none is while no frame follows at once.
+                // Kept back to be shown by the next frame, unless none follows at once.
                 if (runtime.IsLoading || !runtime.HasFocus)
                     window.Show();
                 else
