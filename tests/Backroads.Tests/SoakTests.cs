@@ -7,7 +7,7 @@ namespace Backroads.Tests;
 public sealed class SoakTests
 {
     [Theory]
-    [InlineData(-1, 1, 50, false)]
+    [InlineData(-1, 1, 50, true)]
     [InlineData(500, 0, 50, false)]
     [InlineData(500, 1, 150, true)]
     [InlineData(500, 1, -30, true)]

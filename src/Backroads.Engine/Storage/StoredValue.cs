@@ -23,6 +23,8 @@ static class StoredValue
     public static object Decode(object kind, object column) => (kind, column) switch
     {
         ("int", long number and >= int.MinValue and <= int.MaxValue) => (int)number,
+        // Past an int's ends: no reader takes it, but the game may bring it back to the nearer end.
+        ("int", long number) => number,
         ("float", double number) => (float)number,
         ("float", long number) => (float)number,
         ("string", string text) => text,

@@ -4,6 +4,7 @@ namespace Backroads.Game.Business;
 public sealed class BusinessControlPanel : Component
 {
     int shownMoney;
+    int shownCollections;
 
     public required Label moneyText { get; init; }
 
@@ -38,10 +39,13 @@ public sealed class BusinessControlPanel : Component
 
     protected override void OnShow() => Refresh();
 
-    // A collection pays when its advert ends, long after the button was pressed.
+    int Collections => businessItems.Where(row => row.Node.IsShown).Sum(row => row.Collections);
+
+    // A collection pays when its advert ends, long after the button was pressed; at the money's ceiling it changes
+    // the levels and the tills but not the money.
     protected override void OnFrame()
     {
-        if (shownMoney != SavedData.PlayerMoney)
+        if (shownMoney != SavedData.PlayerMoney || shownCollections != Collections)
             Refresh();
     }
 
@@ -49,5 +53,6 @@ public sealed class BusinessControlPanel : Component
     {
         SetValuesOnPanel();
         CheckBuyngBusiness();
+        shownCollections = Collections;
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class BusinessEntranceTrigger : PlayerZone, IShowAd
 
     public int currentProfit => (int)profit;
 
+    /// <summary>How often the till has been collected in this scene, so that the list knows to redraw.</summary>
+    public int Collections { get; private set; }
+
     /// <summary>A whole number, fixed for as long as the scene lasts.</summary>
     public float profitOnSecond { get; private set; }
 
@@ -94,11 +97,13 @@ public sealed partial class BusinessEntranceTrigger : PlayerZone, IShowAd
 
     void Collect()
     {
-        int collected = currentProfit;
+        // At the money's ceiling the till keeps what the money cannot hold.
+        int collected = (int)Math.Min(currentProfit, (long)int.MaxValue - Wallet.Money);
         Wallet.Credit(collected);
-        profit = 0;
-        SavedData.SetBusinessProfit(businessID, 0);
+        profit = collected == currentProfit ? 0 : profit - collected;
+        SavedData.SetBusinessProfit(businessID, currentProfit);
         TakeBusinessXP(collected / RublesPerXP);
         BusinessManager.Instance.TakeXP(collected / RublesPerXP);
+        Collections++;
     }
 }

@@ -40,6 +40,8 @@ public sealed class BusinessItem : Component
 
     public void SetProfitButton() => business.GetProfitForReward();
 
+    internal int Collections => business.Collections;
+
     protected override void OnWake() => takeProfitButton.Bind(SetProfitButton);
 
     protected override void OnFrame()

@@ -3,8 +3,9 @@ using static Backroads.Game.Shell.KeysForSave;
 namespace Backroads.Game.Shell;
 
 /// <summary>
-/// Every saved number that has a range, in one table. Opening a scene brings what lies outside back into it, so a
-/// damaged save cannot start the game dead, in debt or at level -7; the setters of <see cref="SavedData"/> keep to it.
+/// Every saved number that has a range, in one table: what play can make of it. Opening a scene brings what lies
+/// outside back into it, so a damaged save cannot start the game at level -7 or with a stat no evening's play could
+/// reach; the setters of <see cref="SavedData"/> that clamp keep to it.
 /// </summary>
 public static class SaveRanges
 {
@@ -12,6 +13,18 @@ public static class SaveRanges
     public const int HighestLevel = 1000;
 
     const float StatMaximum = 100;
+
+    /// <summary>
+    /// How far the last step of a frame, or a death that drains on, may carry health or satiety past its ends; far
+    /// more than either does.
+    /// </summary>
+    const float StatSlack = 10;
+
+    /// <summary>
+    /// Effort drives tiredness up and stamina down, and crouching lowers tiredness, all with no bound; this is some
+    /// 35 hours of sprinting, or a thousand crouches, so beyond it a value comes from a damaged file, not from play.
+    /// </summary>
+    const float EffortReach = 10_000;
     const float HoursInDay = 24;
     const int LastLanguage = 4;
     const int LastControlScheme = 2;
@@ -20,17 +33,20 @@ public static class SaveRanges
     /// <summary>What a load gives for a value that the store cannot use, which it reports itself.</summary>
     static readonly object Unusable = new();
 
-    /// <summary>Money never goes below nothing, and a sum past the largest amount stops there.</summary>
-    public static readonly SavedRange Money = new(playerMoney, 0, int.MaxValue);
+    /// <summary>
+    /// A very late delivery's pay takes money below zero. What is held in a save past the int's ends comes back to
+    /// the nearer end, and every sum stops there rather than wrapping.
+    /// </summary>
+    public static readonly SavedRange Money = new(playerMoney, int.MinValue, int.MaxValue);
 
-    /// <summary>At 0 the player dies again on opening: so does one who quit while dying.</summary>
-    public static readonly SavedRange Health = new(playerHealth, 0, StatMaximum);
+    /// <summary>At 0 or below the player dies again on opening: so does one who quit while dying.</summary>
+    public static readonly SavedRange Health = new(playerHealth, -StatSlack, StatMaximum + StatSlack);
 
-    public static readonly SavedRange Stamina = new(playerStamina, 0, StatMaximum);
+    public static readonly SavedRange Stamina = new(playerStamina, -EffortReach, EffortReach);
 
-    public static readonly SavedRange Hunger = new(playerHunger, 0, StatMaximum);
+    public static readonly SavedRange Hunger = new(playerHunger, -StatSlack, StatMaximum + StatSlack);
 
-    public static readonly SavedRange Tiredness = new(playerTiredness, 0, StatMaximum);
+    public static readonly SavedRange Tiredness = new(playerTiredness, -EffortReach, EffortReach);
 
     public static readonly SavedRange PlayerXP = new(playerBusinessXP, 0, int.MaxValue);
 
@@ -94,6 +110,7 @@ public static class SaveRanges
     static bool IsOutside(object value, SavedRange range) => value switch
     {
         int number => !range.Holds(number),
+        long number => !range.Holds(number),
         float number => !range.Holds(number),
         _ => false,
     };

@@ -33,29 +33,29 @@ public static class SavedData
         }
     }
 
-    // The stats may stray a little past their ends in play; what is saved keeps to them.
+    // The stats stray past their ends in play, and are kept as they are.
     public static float PlayerHealth
     {
         get => Store.Load(playerHealth, maxValuePlayerHealth);
-        set => Store.Save(playerHealth, SaveRanges.Health.Clamp(value));
+        set => Store.Save(playerHealth, value);
     }
 
     public static float PlayerStamina
     {
         get => Store.Load(playerStamina, maxValuePlayerStamina);
-        set => Store.Save(playerStamina, SaveRanges.Stamina.Clamp(value));
+        set => Store.Save(playerStamina, value);
     }
 
     public static float PlayerHunger
     {
         get => Store.Load(playerHunger, maxValuePlayerHunger);
-        set => Store.Save(playerHunger, SaveRanges.Hunger.Clamp(value));
+        set => Store.Save(playerHunger, value);
     }
 
     public static float PlayerTiredness
     {
         get => Store.Load(playerTiredness, 0f);
-        set => Store.Save(playerTiredness, SaveRanges.Tiredness.Clamp(value));
+        set => Store.Save(playerTiredness, value);
     }
 
     public static int BusinessXP
@@ -183,5 +183,5 @@ public static class SavedData
     public static void SetMiniMissionReward(int testID) => Store.Save(grantedMiniMissionReward + testID, 1);
 
     /// <summary>Without a redraw, for a payment whose purchase is recorded before anything else happens.</summary>
-    internal static void SaveMoneyQuietly(int value) => Store.Save(playerMoney, SaveRanges.Money.Clamp(value));
+    internal static void SaveMoneyQuietly(int value) => Store.Save(playerMoney, value);
 }

@@ -21,10 +21,11 @@ public readonly record struct SavedRange(
     /// <summary>To the nearer end.</summary>
     public float Clamp(float value) => (float)Math.Clamp(value, Min, Max);
 
-    /// <summary>Brings a stored int or float into the range; anything else is left as it is.</summary>
+    /// <summary>Brings a stored number into the range; anything else is left as it is.</summary>
     public object Clamp(object value) => value switch
     {
         int number => Clamp((long)number),
+        long number => Clamp(number),
         float number => Clamp(number),
         _ => value,
     };

@@ -1,17 +1,18 @@
 namespace Backroads.Game.Shell;
 
 /// <summary>
-/// The one way that money comes and goes, for every pay, prize, fine and price. The money stays within
-/// <see cref="SaveRanges.Money"/>: a sum past the largest amount stops there, and nothing is sold below zero.
+/// The one way that money comes and goes, for every pay, prize, fine and price. A sum past either end of the int
+/// stops there instead of wrapping, and nothing is sold for more than is held; only a pay below zero, such as a very
+/// late delivery's, takes money into debt.
 /// </summary>
 public static class Wallet
 {
     public static int Money => SavedData.PlayerMoney;
 
-    /// <summary>Pays the player. A negative sum, such as a very late delivery's, takes at most what is held.</summary>
+    /// <summary>Pays the player. A negative sum, such as a very late delivery's, is taken, below zero too.</summary>
     public static void Credit(int sum) => SavedData.PlayerMoney = SaveRanges.Money.Clamp(Money + (long)sum);
 
-    /// <summary>Takes a fine, or all that is held if that is less.</summary>
+    /// <summary>Takes a fine.</summary>
     public static void Fine(int sum) => SavedData.PlayerMoney = SaveRanges.Money.Clamp(Money - (long)sum);
 
     /// <summary>Whether the money covers the whole price.</summary>

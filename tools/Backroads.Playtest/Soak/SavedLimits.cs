@@ -4,8 +4,8 @@ namespace Backroads.Playtest.Soak;
 
 /// <summary>
 /// The range of each saved value that the game keeps in bounds, and of the live stats behind them, beside the game's
-/// own table of saved ranges. Money has no
-/// overdraft: every price is checked first, so below 0 it has wrapped or been taken twice. The stats are not clamped:
+/// own table of saved ranges. Money goes below 0 only by a very late delivery's pay, so it is held to the int's
+/// ends, which every sum stops at, and to the table. The stats are not clamped:
 /// the last step of a change may pass a limit by a little, effort drives stamina below 0 and tiredness above 100,
 /// crouching lowers tiredness with no floor, and stamina recovers up to 100 less the tiredness, so it has no ceiling
 /// either and need only be a number. While the player is dying, health may sink further below 0.
@@ -28,7 +28,7 @@ public static class SavedLimits
 
     static readonly Limit[] Limits =
     [
-        new("money", () => SavedData.PlayerMoney, 0, int.MaxValue),
+        new("money", () => SavedData.PlayerMoney, int.MinValue, int.MaxValue),
         new("saved health", () => SavedData.PlayerHealth, -Step, SavedData.maxValuePlayerHealth + Step),
         new("saved satiety", () => SavedData.PlayerHunger, -Step, SavedData.maxValuePlayerHunger),
         new("health", () => IsDying ? 0 : Stats.currentHealth, -Step, SavedData.maxValuePlayerHealth + Step),

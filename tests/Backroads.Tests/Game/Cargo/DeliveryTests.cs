@@ -49,6 +49,20 @@ public sealed class DeliveryTests : IDisposable
         Assert.True(game.Shows(WordIDs.deliveryRaitingNormal.Text()));
     }
 
+    [Fact]
+    public void AVeryLateDeliveryPaysLessThanNothingAndTakesMoneyBelowZero()
+    {
+        var order = Take(NextDoor);
+        game.Wait(order.SecondsAllowed + order.Payment / 2 + 60);
+        SavedData.PlayerMoney = 100;
+        game.Deliver();
+        float late = game.Delivery.deliveryTime - order.SecondsAllowed;
+
+        Assert.True(order.Payment - 2 * late < -100);
+        Assert.Equal(100 + order.Payment - 2 * late, SavedData.PlayerMoney, tolerance: 1);
+        Assert.True(game.Shows(SavedData.PlayerMoney + " ₽"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

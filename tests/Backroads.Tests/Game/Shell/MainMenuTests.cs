@@ -71,6 +71,21 @@ public sealed class MainMenuTests
         Assert.Equal(Texts.Languages[(Russian + Languages - 1) % Languages], Texts.Language);
     }
 
+    /// <summary>Saves hold the index, so each language keeps its number for good, whatever order the code lists.</summary>
+    [Theory]
+    [InlineData(0, SupportedLanguages.English, "Play")]
+    [InlineData(1, SupportedLanguages.French, "Jouer")]
+    [InlineData(2, SupportedLanguages.German, "Spielen")]
+    [InlineData(3, SupportedLanguages.Russian, "Играть")]
+    [InlineData(4, SupportedLanguages.Spanish, "Jugar")]
+    public void Each_language_has_its_saved_index_for_good(int index, SupportedLanguages language, string play)
+    {
+        using var game = HeadlessGame.Open(Content.Menu, Saves.Settled(() => SavedData.CurrentLanguage = index));
+        Assert.Equal(language, Texts.Language);
+        Assert.True(game.Shows(play));
+        Assert.Equal(index, Texts.IndexOf(language));
+    }
+
     [Fact]
     public void A_saved_index_that_names_no_language_leaves_English()
     {
