@@ -1,9 +1,13 @@
 using Backroads.World.Activities.Businesses;
+using Backroads.World.Activities.Life;
 using Backroads.World.Activities.Motoring;
 
 namespace Backroads.Playtest.Shots;
 
-/// <summary>Money at its ends: a pump that cannot sell a litre, and a fortune that has reached the largest amount.</summary>
+/// <summary>
+/// Money at its ends: a pump that cannot sell a litre, a fortune that has reached the largest amount, and a cafe
+/// that serves nobody in debt.
+/// </summary>
 sealed class MoneyShots : IShotList
 {
     const int LessThanALitre = 10;
@@ -27,5 +31,10 @@ sealed class MoneyShots : IShotList
             game.WalkToDoorOf(Premises.ScrapYard);
             game.Tap(Key.F);
         }),
+        Shot.OfPlay("money-in-debt", () =>
+        {
+            SavedData.PlayerMoney = -62;
+            SavedData.PlayerHunger = 42;
+        }, game => game.Visit(Cafes.Counters[0].Position)),
     ];
 }
