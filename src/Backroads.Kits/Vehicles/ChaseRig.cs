@@ -8,6 +8,13 @@ sealed class ChaseRig
 {
     const float Tilt = -0.17f;
     const float SwingRate = 4.5f;
+
+    /// <summary>
+    /// On its wheels the boom comes round to the car's heading at this rate, faster than it tilts with the car over
+    /// bumps: a picture that swung on after the car had stopped turning would show it still turning, and be steered
+    /// against. In a bend at 40 km/h it trails by under 3 degrees.
+    /// </summary>
+    const float TurnRate = 16;
     const float FloatRate = 9;
     const float MostFloat = 0.6f;
     const float SlopeShare = 0.75f;
@@ -51,7 +58,13 @@ sealed class ChaseRig
                 (true, Turn(entity.Yaw), over, car.ForwardSpeed, 1, 1);
 
         float swing = Ease(isInLoop ? 2 * SwingRate : SwingRate, Time.Delta);
-        heading = Quaternion.Normalize(Quaternion.Slerp(heading, isInLoop ? entity.Rotation : Level(car), swing));
+        var aim = isInLoop ? entity.Rotation : Level(car);
+        heading = Quaternion.Normalize(Quaternion.Slerp(heading, aim, swing));
+        if (!isInLoop)
+        {
+            float behind = WrapAngle(new Pose(pivot, aim).Yaw - new Pose(pivot, heading).Yaw);
+            heading = Quaternion.Normalize(Turn(behind * Ease(TurnRate - SwingRate, Time.Delta)) * heading);
+        }
         float height = float.Lerp(pivot.Y, over.Y, Ease(FloatRate, Time.Delta));
         pivot = over with { Y = Math.Clamp(height, over.Y - MostFloat, over.Y + MostFloat) };
         trailingSpeed = float.Lerp(trailingSpeed, car.ForwardSpeed, Ease(StretchRate, Time.Delta));

@@ -29,7 +29,24 @@ sealed class CarShots : IShotList
             game.DriveAlong(Highways.FieldRoad.Points.Skip(15).Take(40), stops: false);
         }),
         .. Enum.GetValues<DrivingScheme>().Select(ByTouch),
+        Driving("car-bend", CarKinds.Six, 11, game => Bend(game, 0)),
+        Driving("car-bend-out", CarKinds.Six, 11, game => Bend(game, 0.3f)),
     ];
+
+    /// <summary>At 50 km/h the driver holds A for a second, and lets go so many seconds before the picture.</summary>
+    static void Bend(HeadlessGame game, float sinceLetGo)
+    {
+        game.SetKey(Key.W, true);
+        game.WaitUntil(() => game.Car.speed > 50);
+        game.SetKey(Key.W, false);
+        game.SetKey(Key.A, true);
+        game.Wait(1);
+        if (sinceLetGo > 0)
+        {
+            game.SetKey(Key.A, false);
+            game.Wait(sinceLetGo);
+        }
+    }
 
     static IEnumerable<Shot> Of(CarKind kind)
     {
