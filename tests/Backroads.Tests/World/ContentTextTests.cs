@@ -4,7 +4,7 @@ using Backroads.World.Activities.Racing;
 
 namespace Backroads.Tests.World;
 
-/// <summary>The texts that the authored content names by a key of its own: a misspelt one would read empty.</summary>
+/// <summary>The texts that the authored content and the panels name by key: a misspelt key would read empty.</summary>
 public sealed class ContentTextTests
 {
     [Fact]
@@ -23,11 +23,15 @@ public sealed class ContentTextTests
                 .Select(icon => ($"map icon of {icon.Entity.Name}", icon.Caption)),
         ];
 
+        // Every text of every panel, shown or not. Those that play fills in are empty yet; a key that has no text is logged.
+        var labels = game.Scene.Screen.Descendants(includeHidden: true).OfType<Label>().ToList();
+
         foreach (var language in Texts.Languages)
         {
             Texts.Language = language;
             Assert.All(named, text => Assert.False(string.IsNullOrWhiteSpace(text.Text.ToString()), $"{language}: {text.Source}"));
+            labels.ForEach(label => label.Text.ToString());
         }
-        Assert.Empty(game.Host.Errors);
+        Assert.Empty(game.Host.Errors.Distinct());
     }
 }
