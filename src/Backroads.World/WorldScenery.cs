@@ -19,7 +19,10 @@ public static class WorldScenery
         new Collider(Shared.Fittings.Screens) { Layer = Layer.Foliage, Meets = Layer.Player },
         new Heightfield(Terrain.Grid));
 
-    static Scenery Gather()
+    static Scenery Gather() => new(Lay().Placements);
+
+    /// <summary>Stands everything in its place.</summary>
+    internal static Site Lay()
     {
         var site = new Site();
         PoddubnevoScenery.Build(site);
@@ -34,6 +37,6 @@ public static class WorldScenery
         Homes.Furnish(site);
         Garages.Furnish(site);
         Countryside.Build(site);
-        return new Scenery(site.Placements);
+        return site;
     }
 }

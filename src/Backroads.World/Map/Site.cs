@@ -7,8 +7,12 @@ public sealed class Site
 
     readonly List<Placement> placements = [];
     readonly HashSet<(int Column, int Row)> taken = [];
+    readonly HashSet<Plot> occupied = [];
 
     public IReadOnlyList<Placement> Placements => placements;
+
+    /// <summary>The plots that something stands on. Only those in the plans are levelled and kept free of trees.</summary>
+    public IReadOnlyCollection<Plot> Occupied => occupied;
 
     public void Add(Model model, Vector3 position, float yaw = 0, float scale = 1) =>
         placements.Add(new Placement(model, position, yaw, scale));
@@ -16,8 +20,11 @@ public sealed class Site
     public void Add(Model model, Pose pose, float scale = 1) => Add(model, pose.Position, pose.Yaw, scale);
 
     /// <summary>Stands a model on a plot, in the plot's frame.</summary>
-    public void Add(Model model, Plot plot, float x = 0, float z = 0, float yaw = 0, float scale = 1) =>
+    public void Add(Model model, Plot plot, float x = 0, float z = 0, float yaw = 0, float scale = 1)
+    {
         Add(model, plot.Point(x, z), plot.Yaw + yaw, scale);
+        occupied.Add(plot);
+    }
 
     /// <summary>Stands a model on the terrain and keeps wild trees <paramref name="room"/> metres from it.</summary>
     public void OnGround(Model model, Vector2 point, float yaw = 0, float scale = 1, float room = 2)

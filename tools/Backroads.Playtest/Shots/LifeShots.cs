@@ -47,10 +47,30 @@ sealed class LifeShots : IShotList
             game.Tap(Key.Right);
     }
 
+    /// <summary>Every dish of the menu, however long it grows, as large as the window lets them all be.</summary>
     static void ShowDishes(HeadlessGame game)
     {
-        game.Scene.Screen.Add(Kit.Card(Kit.Grid(3, Foods.Menu.Select(food => Kit.Photo(food.foodSprite, 330)))));
+        var (columns, height) = DishGrid(Foods.Menu.Count, game.Runtime.WindowSize);
+        game.Scene.Screen.Add(Kit.Card(Kit.Grid(columns, Foods.Menu.Select(food => Kit.Photo(food.foodSprite, height)))));
         game.Frame();
+    }
+
+    /// <summary>Of the ways to lay out so many photos in rows, the one that gives each the most height.</summary>
+    static (int Columns, float Height) DishGrid(int dishes, Vector2 window)
+    {
+        const float PhotoAspect = 1.25f;
+        // The card's padding and the room left round it.
+        const float Border = 32;
+        var best = (Columns: 1, Height: 0f);
+        for (int columns = 1; columns <= dishes; columns++)
+        {
+            int rows = (dishes + columns - 1) / columns;
+            float width = (window.X - Border - (columns - 1) * Theme.Gap) / columns;
+            float height = Math.Min(width / PhotoAspect, (window.Y - Border - (rows - 1) * Theme.Gap) / rows);
+            if (height > best.Height)
+                best = (columns, height);
+        }
+        return best;
     }
 
     static void DriveOnFumes(HeadlessGame game)

@@ -67,6 +67,24 @@ public class ScriptTests
         });
     }
 
+    /// <summary>The villagers' errands are done at the player's own pace: no step runs out, nothing fails on time.</summary>
+    [Fact]
+    public void NoQuestStepHasATimeLimit()
+    {
+        string[] timed =
+        [
+            .. from quest in Script.Quests
+               from step in quest.Value.Steps
+               where step.Seconds > 0
+               select $"{quest.Key}.{step.Goal}: {step.Seconds} s",
+            .. Script.Quests.Where(quest => quest.Value.Failures.ContainsKey(QuestList.TimeUp))
+                .Select(quest => $"{quest.Key} fails on {QuestList.TimeUp}"),
+            .. AllCues.Where(cue => cue == QuestList.TimeUp),
+        ];
+
+        Assert.Empty(timed);
+    }
+
     [Fact]
     public void EveryLineFitsThePanelInEveryLanguage()
     {

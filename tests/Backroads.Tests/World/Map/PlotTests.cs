@@ -1,9 +1,46 @@
+using System.Reflection;
 using Backroads.World.Models.Parts;
 
 namespace Backroads.Tests.World.Map;
 
 public sealed class PlotTests
 {
+    static readonly Lazy<Site> World = new(WorldScenery.Lay);
+
+    /// <summary>Each plan, and the plots that it levels and keeps wild trees off.</summary>
+    static readonly Dictionary<string, (Type Plan, IReadOnlyList<Plot> Plots)> Plans = new()
+    {
+        ["Poddubnevo"] = (typeof(PoddubnevoPlan), PoddubnevoPlan.Settlement.Plots),
+        ["Svetloiarsk"] = (typeof(SvetloiarskPlan), SvetloiarskPlan.Settlement.Plots),
+        ["Zarechie"] = (typeof(ZarechiePlan), ZarechiePlan.Settlement.Plots),
+        ["Nizhnie Liapki"] = (typeof(NizhnieLiapkiPlan), NizhnieLiapkiPlan.Settlement.Plots),
+        ["the airfield"] = (typeof(AirfieldPlan), AirfieldPlan.District.Plots),
+        ["the countryside"] = (typeof(CountryPlan), CountryPlan.Plots),
+    };
+
+    public static TheoryData<string> PlanNames => [.. Plans.Keys];
+
+    /// <summary>
+    /// A plot that a plan names and leaves out of its plots is neither levelled nor kept free of wild trees, so what
+    /// stands on it has to stand within one of them. The smaller plots that the scenery marks out of these are its own.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PlanNames))]
+    public void What_stands_on_a_plot_of_a_plan_stands_on_its_plots(string name)
+    {
+        var (plan, plots) = Plans[name];
+        var named = NamedPlots(plan).ToHashSet();
+        string[] astray =
+        [
+            .. from plot in World.Value.Occupied.Where(named.Contains)
+               where !plots.Any(outer => plot.Corners.All(corner => outer.Gap(corner.XZ()) < 0.01f))
+               select $"The {plot.Width:0.#} by {plot.Depth:0.#} plot at {plot.Centre:0}",
+        ];
+
+        Assert.Contains(World.Value.Occupied, named.Contains);
+        Assert.True(astray.Length == 0, string.Join('\n', astray));
+    }
+
     [Fact]
     public void Plots_are_level() => AssertNowhere((plot, point) => Abs(Terrain.Height(point) - plot.Level) > 0.3f);
 
@@ -57,4 +94,23 @@ public sealed class PlotTests
         from x in Strokes.Spread((int)Ceiling(plot.Width / 3), plot.Width)
         from z in Strokes.Spread((int)Ceiling(plot.Depth / 3), plot.Depth)
         select plot.Point(x, z).XZ();
+
+    /// <summary>The plots that a plan names, one by one or in lists, its homesteads' among them.</summary>
+    static IEnumerable<Plot> NamedPlots(Type plan) =>
+        from member in plan.GetMembers(BindingFlags.Public | BindingFlags.Static)
+        let value = member switch
+        {
+            FieldInfo field => field.GetValue(null),
+            PropertyInfo property => property.GetValue(null),
+            _ => null,
+        }
+        from plot in value switch
+        {
+            Plot one => [one],
+            Homestead home => [home.Plot],
+            IEnumerable<Plot> many => many,
+            IEnumerable<Homestead> homes => homes.Select(home => home.Plot),
+            _ => [],
+        }
+        select plot;
 }
