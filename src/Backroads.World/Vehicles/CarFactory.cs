@@ -7,6 +7,9 @@ public static class CarFactory
 {
     const float DoorGap = 0.75f;
 
+    /// <summary>The top of a standing player's head: a look above it passes over the car.</summary>
+    const float ReachTop = Legs.StandingHeight;
+
     /// <summary>One of the player's own cars, whose fuel is saved and which a marker leads back to.</summary>
     public static CarController Own(CarKind kind, Pose pose)
     {
@@ -40,7 +43,28 @@ public static class CarFactory
             new StaticCarCollider { staticCollider = entity.Get<Collider>() },
             new InteractableObject { interactType = InteractType.Open },
             Mounts(design));
+        if (Reach(design) is { } reach)
+            entity.Add(reach);
         return car;
+    }
+
+    /// <summary>
+    /// The air over the collider's outline, from the bonnet up to a standing head: a level look passes over a low
+    /// bonnet, boot or roof, yet should meet the car from every side as it meets a person. Nothing bumps into it, no
+    /// camera stops at it, and where the body stands taller it lies within it.
+    /// </summary>
+    static Entity? Reach(CarDesign design)
+    {
+        float low = Min(design.Sections[1].Top, design.Sections[^1].Top);
+        if (low >= ReachTop)
+            return null;
+        var hull = design.Hull();
+        var (from, to) = (hull.Min(corner => corner.Z), hull.Max(corner => corner.Z));
+        var size = V(2 * hull.Max(corner => corner.X), ReachTop - low, to - from);
+        var middle = V(0, (low + ReachTop) / 2, (from + to) / 2);
+        return new Entity("Reach", middle).With(
+            new Collider(new Solid.Box(size)) { Layer = Layer.Vehicle, IsBlocking = false },
+            new InteractableObject { interactType = InteractType.Open });
     }
 
     static CarController Assemble(CarKind kind, Pose pose, Paint colour, Outfit outfit)
