@@ -11,6 +11,12 @@ public sealed class Mixer : IDisposable
     const int FloatBits = 32;
     const int Stereo = 2;
 
+    /// <summary>
+    /// What the sound library leaves of a stream that stands in the middle, by its law for panning: 0.6875 in each ear,
+    /// measured on its output. Turned up by as much, the card plays just what the desk mixed, as `listen` hears it.
+    /// </summary>
+    const float CentrePan = 0.6875f;
+
     // The device's callback carries no context, so it can only find its desk here.
     static volatile MixingDesk? desk;
 
@@ -38,6 +44,7 @@ public sealed class Mixer : IDisposable
             return null;
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, FloatBits, Stereo);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentrePan);
         Raylib.PlayAudioStream(stream);
         desk = new MixingDesk(OnOwnThread);
         return stream;
