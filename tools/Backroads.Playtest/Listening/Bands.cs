@@ -53,5 +53,8 @@ public sealed class Bands
     }
 
     static Biquad[] Edges(double lowest, double highest) =>
-        [.. lowest > 0 ? Biquad.Edge(lowest, keepsBelow: false) : [], .. highest > 0 ? Biquad.Edge(highest, keepsBelow: true) : []];
+    [
+        .. lowest > 0 ? Biquad.Edge(lowest, keepsBelow: false) : [],
+        .. highest > 0 ? Biquad.Edge(highest, keepsBelow: true) : [],
+    ];
 }

@@ -11,7 +11,7 @@ sealed class ListenCommand : Command
     readonly Argument<string> folder = new("DIR");
     readonly Option<float> minutes = new("--minutes")
     {
-        Description = "How long to listen to the ambience, by day and by night; repeats are sought up to 2 minutes short of it.",
+        Description = "Minutes of ambience to hear by day and by night; repeats are sought up to 2 minutes short of it.",
         DefaultValueFactory = _ => 12,
     };
 
