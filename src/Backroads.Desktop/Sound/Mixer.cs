@@ -25,6 +25,9 @@ public sealed class Mixer : IDisposable
     /// <summary>Returns at once: a sound server can take seconds to answer, and the menu does not wait for it.</summary>
     public Mixer() => opening = OnOwnThread(Open);
 
+    /// <summary>Whether a sound card has taken the stream.</summary>
+    public bool IsOpen => opening is { IsCompletedSuccessfully: true, Result: not null };
+
     /// <summary>Call after every frame, also while the game has lost focus.</summary>
     public void Update(Runtime runtime) => desk?.Update(runtime);
 
