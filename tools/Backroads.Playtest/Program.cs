@@ -8,5 +8,6 @@ using Backroads.Playtest.Soak;
 var root = new RootCommand("Plays Backroads without a player.")
 {
     new ShotsCommand(), new BenchCommand(), new SoakCommand(), new ListenCommand(), SaveChurn.Command(),
+    CardTone.Command(),
 };
 return root.Parse(args).Invoke();

@@ -11,6 +11,12 @@ public sealed class Mixer : IDisposable
     const int FloatBits = 32;
     const int Stereo = 2;
 
+    /// <summary>
+    /// What the sound library leaves of a stream that stands in the middle, by its law for panning: 0.6875 in each ear,
+    /// measured on its output. Turned up by as much, the card plays just what the desk mixed, as `listen` hears it.
+    /// </summary>
+    const float CentrePan = 0.6875f;
+
     // The device's callback carries no context, so it can only find its desk here.
     static volatile MixingDesk? desk;
 
@@ -18,6 +24,9 @@ public sealed class Mixer : IDisposable
 
     /// <summary>Returns at once: a sound server can take seconds to answer, and the menu does not wait for it.</summary>
     public Mixer() => opening = OnOwnThread(Open);
+
+    /// <summary>Whether a sound card has taken the stream.</summary>
+    public bool IsOpen => opening is { IsCompletedSuccessfully: true, Result: not null };
 
     /// <summary>Call after every frame, also while the game has lost focus.</summary>
     public void Update(Runtime runtime) => desk?.Update(runtime);
@@ -38,6 +47,7 @@ public sealed class Mixer : IDisposable
             return null;
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, FloatBits, Stereo);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentrePan);
         Raylib.PlayAudioStream(stream);
         desk = new MixingDesk(OnOwnThread);
         return stream;

@@ -1,8 +1,8 @@
 namespace Backroads.Engine.Audio;
 
 /// <summary>
-/// The sound of a place when nothing happens: a bed in the middle, loops of unlike lengths at the sides, and calls
-/// scattered around, so that together they never come round again.
+/// The sound of a place when nothing happens: a bed in the middle, loops at the sides, and calls scattered around.
+/// Played shuffled (<see cref="SoundSource.ShuffleSeconds"/>), they never come round again.
 /// </summary>
 public sealed record Ambience(SoundClip Bed, AmbienceLayer[] Layers, CallKind[] Calls);
 

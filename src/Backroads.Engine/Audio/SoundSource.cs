@@ -66,6 +66,12 @@ public sealed class SoundSource : Listed<SoundSource>
     /// </summary>
     public float Spread { get; init; }
 
+    /// <summary>
+    /// Seconds, on average, that a looping clip is heard straight on before it is blended into another place in it,
+    /// drawn at random, so that a bed of noise never comes round again. At 0 the loop plays straight through.
+    /// </summary>
+    public float ShuffleSeconds { get; init; }
+
     public bool PlaysWhenShown { get; init; }
 
     /// <summary>How long it takes to swell and to die away when started and stopped.</summary>

@@ -4,8 +4,9 @@ using static Backroads.World.Sounds.Foley;
 namespace Backroads.World.Sounds;
 
 /// <summary>
-/// What is heard when nothing happens. Outdoors a bed of air, leaves or crickets at each side in loops of unlike
-/// lengths, and birds, dogs and an owl calling from around at random, so that nothing comes round again.
+/// What is heard when nothing happens. Outdoors a bed of air, leaves or crickets at each side, in loops that are heard
+/// in stretches from places drawn anew, and birds, dogs and an owl calling from around at random, so that nothing
+/// comes round again.
 /// </summary>
 public static class Ambiences
 {

@@ -13,6 +13,12 @@ public static class Soundscape
     const float BedSpread = 0.7f;
     const float LayerSpread = 0.35f;
 
+    /// <summary>
+    /// The outdoor loops are heard in stretches of about this many seconds, each from a place in them drawn anew, so
+    /// that the air, the leaves and the crickets never come round again.
+    /// </summary>
+    const float Stretch = 8;
+
     /// <summary>The radio plays in the cabin, all round the driver.</summary>
     const float MusicSpread = 0.5f;
 
@@ -27,9 +33,22 @@ public static class Soundscape
             entity.Attach(new SoundSource { Clip = clip, Loop = true, FadeSeconds = 0.05f, IsWorldSound = true });
 
         var outdoors = entity.Attach(
-            new SoundSource { Clip = Ambiences.Day.Bed, Loop = true, FadeSeconds = 1, Spread = BedSpread });
+            new SoundSource
+            {
+                Clip = Ambiences.Day.Bed,
+                Loop = true,
+                FadeSeconds = 1,
+                Spread = BedSpread,
+                ShuffleSeconds = Stretch,
+            });
         var layers = Enumerable.Range(0, OutdoorLayers)
-            .Select(_ => entity.Attach(new SoundSource { Loop = true, FadeSeconds = 1, Spread = LayerSpread }));
+            .Select(_ => entity.Attach(new SoundSource
+            {
+                Loop = true,
+                FadeSeconds = 1,
+                Spread = LayerSpread,
+                ShuffleSeconds = Stretch,
+            }));
         var voices = Enumerable.Range(0, CallVoices)
             .Select(i => entity.Add(new Entity($"Call {i}")).Attach(new SoundSource { Range = Earshot }));
         entity.Attach(new OutdoorAmbience

@@ -11,8 +11,8 @@ sealed class ListenCommand : Command
     readonly Argument<string> folder = new("DIR");
     readonly Option<float> minutes = new("--minutes")
     {
-        Description = "How long to stand still and listen to the ambience, by day and by night.",
-        DefaultValueFactory = _ => 10,
+        Description = "Minutes of ambience to hear by day and by night; repeats are sought up to 2 minutes short of it.",
+        DefaultValueFactory = _ => 12,
     };
 
     public ListenCommand() : base("listen", "Plays a walk and a drive by day and by night, and an ambience, to WAV.")
@@ -34,14 +34,15 @@ sealed class ListenCommand : Command
                 outing.Play(game, recording);
             Report(directory, $"{name}-on-foot", outing.OnFoot);
             Report(directory, $"{name}-in-car", outing.InCar);
+            var bands = new Bands();
             using (var game = new Outing(hour).Open())
-            using (var recording = new Recording(game))
+            using (var recording = new Recording(game, bands))
             {
                 game.Wait(seconds);
-                var ambience = recording.Between(0, recording.Seconds);
-                Report(directory, $"{name}-ambience", ambience);
-                Console.WriteLine($"{"",-16} {Repeats.Find(ambience)}");
+                Report(directory, $"{name}-ambience", recording.Between(0, recording.Seconds));
             }
+            foreach (var repeat in BandRepeats.Find(bands))
+                Console.WriteLine($"{"",-16} {repeat}");
         }
     }
 

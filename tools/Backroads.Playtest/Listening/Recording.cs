@@ -13,18 +13,22 @@ public sealed class Recording : IDisposable
     readonly MixingDesk desk = new(work => Task.FromResult(work()));
     readonly List<Vector2> frames = [];
     readonly Vector2[] buffer = new Vector2[SoundClip.SampleRate];
+    readonly Bands? bands;
+    readonly bool keepsFrames;
+    long heard;
     double owed;
 
-    public Recording(HeadlessGame game)
+    /// <summary>Keeps every frame, or only the bands' levels when minutes of sound would not fit.</summary>
+    public Recording(HeadlessGame game, Bands? bands = null, bool keepsFrames = true)
     {
-        this.game = game;
+        (this.game, this.bands, this.keepsFrames) = (game, bands, keepsFrames);
         game.FramePlayed += Take;
     }
 
     /// <summary>Left in X and right in Y, at <see cref="SoundClip.SampleRate"/>.</summary>
     public IReadOnlyList<Vector2> Frames => frames;
 
-    public double Seconds => (double)frames.Count / SoundClip.SampleRate;
+    public double Seconds => (double)heard / SoundClip.SampleRate;
 
     /// <summary>The frames from a moment on, up to another.</summary>
     public Vector2[] Between(double from, double to) =>
@@ -42,7 +46,10 @@ public sealed class Recording : IDisposable
         {
             var chunk = buffer.AsSpan(0, Math.Min(count, buffer.Length));
             desk.Mix(chunk);
-            frames.AddRange(chunk);
+            bands?.Hear(chunk);
+            if (keepsFrames)
+                frames.AddRange(chunk);
+            heard += chunk.Length;
         }
     }
 }

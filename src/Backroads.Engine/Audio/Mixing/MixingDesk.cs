@@ -14,6 +14,7 @@ public sealed class MixingDesk(BackgroundRender render)
     readonly Lock gate = new();
     bool hasFocus;
     float master;
+    int voicesMade;
 
     /// <summary>Takes over what the sources are doing now.</summary>
     public void Update(Runtime runtime)
@@ -75,7 +76,7 @@ public sealed class MixingDesk(BackgroundRender render)
         if (VoiceOf(source) is { } voice)
             voice.Steer(Hearing.GainOf(source, listener));
         else if (source is { IsPlaying: true, Clip: { } clip })
-            voices.Add(new Voice(source, clips.Get(clip), Hearing.GainOf(source, listener)));
+            voices.Add(new Voice(source, clips.Get(clip), Hearing.GainOf(source, listener), ++voicesMade));
     }
 
     Voice? VoiceOf(SoundSource source)

@@ -101,6 +101,26 @@ public sealed class MixingDeskTests : IDisposable
         Assert.Equal(expected, Settled().X, 0.005f);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.25f, false)]
+    public void A_shuffled_loop_never_comes_round_again_and_keeps_its_level(float shuffle, bool comesRound)
+    {
+        // Quiet enough that the peaks of two stretches blended stay clear of the limiter.
+        var source = new SoundSource { Loop = true, ShuffleSeconds = shuffle, Spread = 0.5f, Volume = 0.5f };
+        game.Scene.Root.Add(new Entity("Speaker").With(source));
+        source.Play(Hiss);
+        Listen(1);
+        var heard = Listen(6);
+        int loop = SoundClip.SampleRate;
+        var early = heard[..^loop].Select(frame => frame.X).ToArray();
+        var late = heard[loop..].Select(frame => frame.X).ToArray();
+        float alike = early.Zip(late, (a, b) => a * b).Sum() / Sqrt(early.Sum(a => a * a) * late.Sum(b => b * b));
+        Assert.InRange(alike, comesRound ? 0.99f : -0.1f, comesRound ? 1 : 0.1f);
+        // Uniform noise, whose blends are of equal power.
+        Assert.Equal(Amplitude / 2 / Sqrt(3), Sqrt(early.Average(a => a * a)), 0.005f);
+    }
+
     [Fact]
     public void A_sound_waits_in_silence_while_focus_is_lost()
     {

@@ -9,6 +9,9 @@ public sealed class SoundBalanceTests
     const double Mono = -20;
     const float Minutes = 2;
 
+    /// <summary>Enough for every wait up to ten minutes to be compared over two.</summary>
+    const float LongMinutes = 12;
+
     [Theory]
     [InlineData(10)]
     [InlineData(23)]
@@ -31,5 +34,17 @@ public sealed class SoundBalanceTests
         game.Wait(Minutes * 60);
         var repeat = Repeats.Find(recording.Frames);
         Assert.False(repeat.IsHeard, repeat.ToString());
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(23)]
+    public void No_band_of_the_ambience_comes_round_within_ten_minutes(float hour)
+    {
+        var bands = new Bands();
+        using (var game = new Outing(hour).Open())
+        using (new Recording(game, bands, keepsFrames: false))
+            game.Wait(LongMinutes * 60);
+        Assert.All(BandRepeats.Find(bands), repeat => Assert.False(repeat.IsHeard, repeat.ToString()));
     }
 }
