@@ -40,8 +40,12 @@ public sealed partial class MeshBuilder
     /// <summary>The smallest convex solid that holds the points.</summary>
     public void SolidHull(params IEnumerable<Vector3> points)
     {
-        if (IsFittings)
-            Solids.Add(new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform))]));
+        if (!IsFittings)
+            return;
+        // Held about the frame's origin: the solver works out a hull's volume in single precision, and that of a small
+        // one far out in the world came to nothing.
+        var origin = Vector3.Transform(Vector3.Zero, Transform);
+        Solids.Add(new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform) - origin)]) { Pose = new(origin) });
     }
 
     /// <summary>One-sided triangles, three points to each, that a car slides over without snagging.</summary>

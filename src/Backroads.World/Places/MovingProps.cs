@@ -33,7 +33,9 @@ static class MovingProps
         foreach (var (from, to) in FenceLines())
             world.Add(Breakables.Fence(from.XZ(), to.XZ()));
         foreach (var home in PoddubnevoPlan.Homesteads.Concat(ZarechiePlan.Homesteads))
-            world.Add(GateBench.At(home.Bench));
+            world.Add(VillageBench.At(home.Bench));
+        foreach (var bench in PoddubnevoPlan.Benches.Concat(ZarechiePlan.Benches))
+            world.Add(VillageBench.At(bench));
     }
 
     static Entity Beacon()

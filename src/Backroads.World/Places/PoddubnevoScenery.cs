@@ -40,8 +40,6 @@ static class PoddubnevoScenery
         site.Add(GreatOak.Model, Plan.Oak);
         Church(site);
         site.Add(Well.Model, Plan.Well);
-        foreach (var bench in Plan.Benches)
-            site.Add(YardProps.Bench, bench);
         site.Add(StreetLife.Stall, plot, 18, 18);
         site.Add(YardProps.Crate, plot, 20.2f, 17.8f, 0.3f);
         site.Add(Livestock.Geese, plot, 2, 18, 0.2f);
@@ -115,7 +113,6 @@ static class PoddubnevoScenery
             site.Add(Shrubs.Bush[side + 2], hall, side * 8.5f, 8 + side);
             site.Add(Trees.Birch[side + 5], hall, side * 10, -3 + side * 4);
             site.Trail(pitch.Point(side * 22.5f, -1.5f), pitch.Point(side * 22.5f, 1.5f), width: 2.4f);
-            site.Add(YardProps.Bench, pitch, side * 3, -17.5f);
             site.Add(UtilityPole.Model, pitch, side * 14, -17.5f);
         }
         foreach (float x in Strokes.Spread(7, pitch.Width))

@@ -46,7 +46,6 @@ static class ZarechieScenery
         site.Add(VillageBakery.Model, plot);
         site.TrailToRoad(Plan.BakeryEntrance.Door.Position, width: 3);
         site.Add(Stalls.KvassBarrel, plot, -8.5f, 7.5f, -0.3f);
-        site.Add(YardProps.Bench, plot, 3.8f, 5.2f);
         site.Add(YardProps.Woodpile, plot, 7, 2, PI / 2);
         site.Add(YardProps.Crate, plot, 7, 4.4f, 0.2f);
         site.Add(Trees.Apple[1], plot, -9, 0);
@@ -58,7 +57,6 @@ static class ZarechieScenery
     {
         site.Add(PoorHotel.Model, plot);
         site.TrailToRoad(Plan.HotelEntrance.Door.Position, width: 2);
-        site.Add(YardProps.Bench, plot, -3.6f, 4.8f);
         site.Add(YardProps.WashingLine, plot, 9.5f, 3, 0.6f);
         site.Add(YardProps.Barrel(Palette.Blue), plot, 6.2f, 4.6f);
         site.Add(Weeds.Strip(2, 4), plot, 3.8f, 4.2f);
@@ -125,8 +123,6 @@ static class ZarechieScenery
     {
         site.Add(WaterTower.Model, Plan.WaterTower);
         site.Add(Well.Model, Plan.Well);
-        foreach (var bench in Plan.Benches)
-            site.Add(YardProps.Bench, bench);
         site.TrailToRoad(Plan.WellSide.Position, width: 2);
         site.Add(StreetLife.Stall, plot, 13, 12);
         site.Add(Livestock.Geese, plot, -8, 11, 0.3f);

@@ -31,14 +31,14 @@ static class Townsfolk
         people.Strolling(Residents.Verge(avenue, start: 75, end: 35, side: 1, gap: Inner), granny01_f);
         people.Strolling(Residents.Verge(avenue, start: 100, end: 150, side: 1, gap: Outer), sportive01_f);
         people.Strolling(Residents.Verge(avenue, start: 80, end: 120, side: 1, gap: Inner), business01_m);
-        people.Strolling(Residents.Verge(avenue, start: 155, end: 95, side: -1, gap: Inner));
+        people.Strolling(Residents.Verge(avenue, start: 150, end: 95, side: -1, gap: Inner));
         people.Strolling(Residents.Verge(avenue, start: 150, end: 110, side: -1, gap: Outer), granny01_f);
         people.Strolling(Residents.Verge(avenue, start: 8, end: 45, side: 1, gap: Outer), business01_m);
-        people.Strolling(Residents.Verge(avenue, start: 60, end: 15, side: -1, gap: Inner), sportive01_f);
-        people.Strolling(Residents.Verge(avenue, start: 125, end: 165, side: 1, gap: Inner), casual01_m);
-        people.Strolling(Residents.Verge(avenue, start: 200, end: 160, side: 1, gap: Outer), granny01_f);
-        people.Strolling(Residents.Verge(avenue, start: 165, end: 205, side: -1, gap: Outer), business01_m);
-        people.Strolling(Residents.Verge(avenue, start: 210, end: 170, side: -1, gap: Inner), casual01_m);
+        people.Strolling(Residents.Verge(avenue, start: 55, end: 15, side: -1, gap: Inner), sportive01_f);
+        people.Strolling(Residents.Verge(avenue, start: 125, end: 152, side: 1, gap: Inner), casual01_m);
+        people.Strolling(Residents.Verge(avenue, start: 95, end: 52, side: 1, gap: Outer), granny01_f);
+        people.Strolling(Residents.Verge(avenue, start: 85, end: 105, side: -1, gap: Outer), business01_m);
+        people.Strolling(Residents.Verge(avenue, start: 90, end: 70, side: -1, gap: Inner), casual01_m);
         foreach (int side in BothSides)
         {
             // Waiting to cross before the square.

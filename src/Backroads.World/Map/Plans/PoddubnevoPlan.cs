@@ -34,9 +34,6 @@ public static class PoddubnevoPlan
 
     public static readonly Pose Church = Green.PoseAt(-18, 7.5f, yaw: 1.1f);
 
-    public static readonly IReadOnlyList<Pose> Benches =
-        [Green.PoseAt(13, 6.4f, -0.7f), Green.PoseAt(17.6f, 5.6f, 1), Green.PoseAt(32, 18), Green.PoseAt(11, 18)];
-
     public static readonly Plot Council = MainStreet.PlotAt(-463, 50, 24, 22);
     public static readonly Doorway CouncilEntrance = VillageCouncil.Entrance.In(Council.Pose);
 
@@ -45,6 +42,13 @@ public static class PoddubnevoPlan
 
     /// <summary>The <see cref="FootballPitch"/> stands on its pose.</summary>
     public static readonly Plot Pitch = Loop.PlotAt(-458, -90, 58, 38, Paving.None);
+
+    /// <summary>Under the oak, along the green's side by the street, and beside the pitch. A sitter looks to +z.</summary>
+    public static readonly IReadOnlyList<Pose> Benches =
+    [
+        Green.PoseAt(13, 6.4f, -0.7f), Green.PoseAt(17.6f, 5.6f, 1), Green.PoseAt(32, 18), Green.PoseAt(11, 18),
+        Pitch.PoseAt(-3, -17.5f), Pitch.PoseAt(3, -17.5f),
+    ];
 
     public static readonly Plot ScrapYard =
         Loop.PlotAt(-370, 74, ScrapYardGrounds.Width, ScrapYardGrounds.Depth, Paving.Earth, setback: 6);

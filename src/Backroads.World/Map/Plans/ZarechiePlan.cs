@@ -42,7 +42,9 @@ public static class ZarechiePlan
     /// <summary>Where one stands to draw water.</summary>
     public static readonly Pose WellSide = Well.ToWorld(new Pose(V(0, 0, 1.5f)));
 
-    public static readonly IReadOnlyList<Pose> Benches = [Green.PoseAt(7, 11), Green.PoseAt(-3, 11)];
+    /// <summary>On the green, before the bakery and before the hotel. A sitter looks to +z.</summary>
+    public static readonly IReadOnlyList<Pose> Benches =
+        [Green.PoseAt(7, 11), Green.PoseAt(-3, 11), Bakery.PoseAt(3.8f, 5.2f), Hotel.PoseAt(-3.6f, 4.8f)];
 
     /// <summary>Nothing stands here.</summary>
     public static readonly Plot Meadow = Loop.PlotAt(484, 80, 50, 30);

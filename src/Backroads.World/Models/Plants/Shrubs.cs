@@ -3,10 +3,22 @@ namespace Backroads.World.Models.Plants;
 /// <summary>Bushes and flowers. Only a bush is solid, so that no one walks into its leaves.</summary>
 public static class Shrubs
 {
+    /// <summary>π (3 - √5), by which each of a set of directions turns from the last.</summary>
+    const float GoldenAngle = 2.3999632f;
+
+    /// <summary>
+    /// The ways, spread evenly over the sky and a little below the horizon, in which a bush's solid reaches as far as its
+    /// leaves. With these its outline keeps about 35 corners, and no leaf sticks out of it by more than 2 cm.
+    /// </summary>
+    static readonly Vector3[] Bearings = [.. Spread(512).Where(way => way.Y > -0.5f)];
+
+    /// <summary>The level ways, whose farthest leaves stand on the ground's outline of the solid.</summary>
+    static readonly Vector3[] Level = [.. Enumerable.Range(0, 32).Select(i => Foliage.Outward(i * Tau / 32))];
+
     static readonly Paint Stem = 0x4C7A34;
 
     /// <summary>About 1.6 m high and 2.5 m wide.</summary>
-    public static readonly Variants Bush = new(8, BuildBush);
+    public static readonly Variants Bush = new(8, BuildBush, SolidAsDrawn);
 
     /// <summary>A patch of low garden flowers, a metre across.</summary>
     public static readonly Variants Flowers = new(8, BuildFlowers);
@@ -34,9 +46,39 @@ public static class Shrubs
         b.Face(Palette.DarkTimber, MeshBuilder.Ring(head + facing * 0.01f, facing, 0.11f, 5));
     }
 
+    /// <summary>
+    /// Solid as far as its leaves are drawn near by, down to the ground, so that a car or a walker is stopped where
+    /// they begin: a car stopped short of a bush looks better than one with leaves through its bonnet.
+    /// </summary>
+    static Model SolidAsDrawn(Model drawn)
+    {
+        var outline = new Lazy<Vector3[]>(() => Outline(drawn.Build(DetailLevel.Near).Vertices));
+        return new Model(b =>
+        {
+            drawn.AddTo(b);
+            if (b.IsFittings)
+                b.SolidHull(outline.Value);
+        });
+    }
+
+    /// <summary>The farthest corners above the ground each way, and the ground below the widest.</summary>
+    static Vector3[] Outline(List<Vertex> corners)
+    {
+        var above = corners.Select(corner => corner.Position).Where(point => point.Y > 0).ToArray();
+        Vector3 Farthest(Vector3 way) => above.MaxBy(point => Vector3.Dot(point, way));
+        return [.. Bearings.Select(Farthest).Distinct(), .. Level.Select(Farthest).Distinct().Select(point => point with { Y = 0 })];
+    }
+
+    /// <summary>Directions spread evenly over a ball, by the golden angle, from straight up to straight down.</summary>
+    static IEnumerable<Vector3> Spread(int count) => Enumerable.Range(0, count).Select(i =>
+    {
+        float y = 1 - 2 * (i + 0.5f) / count;
+        var (sin, cos) = SinCos(i * GoldenAngle);
+        return V(Sqrt(1 - y * y) * cos, y, Sqrt(1 - y * y) * sin);
+    });
+
     static void BuildBush(MeshBuilder b, Dice dice)
     {
-        b.SolidCylinder(Vector3.Zero, 1.15f, 1.3f);
         b.ScreenEgg(Up * 0.75f, V(1.3f, 0.95f, 1.3f));
         if (b.Detail < DetailLevel.Middle)
             return;

@@ -3,9 +3,10 @@ namespace Backroads.World.Models.Props;
 /// <summary>What stands about in any yard.</summary>
 public static class YardProps
 {
+    /// <summary>Solid up to its back, so that a car is stopped rather than climbing it: see <see cref="VillageBench"/>.</summary>
     public static readonly Model Bench = new(b =>
     {
-        b.SolidBox(Up * 0.24f, V(1.8f, 0.48f, 0.4f));
+        b.SolidBox(V(0, 0.46f, -0.035f), V(1.8f, 0.92f, 0.47f));
         if (b.Detail < DetailLevel.Middle)
             return;
         b.Box(Up * 0.45f, V(1.8f, 0.06f, 0.4f), Palette.PaleTimber * 0.85f);

@@ -7,7 +7,7 @@ public static class Seating
 {
     public static readonly Model ParkBench = new(mesh =>
     {
-        mesh.SolidBox(Up * 0.4f, V(2, 0.8f, 0.6f));
+        mesh.SolidBox(V(0, 0.465f, -0.015f), V(2, 0.93f, 0.63f));
         if (mesh.Detail < DetailLevel.Middle)
             return;
         var paint = mesh.DiceAt(default).Pick(Palette.Green, Palette.Timber, Palette.Blue, Palette.Ochre);

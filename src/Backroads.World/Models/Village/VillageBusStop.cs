@@ -7,14 +7,17 @@ public static class VillageBusStop
     const float Depth = 2.4f;
     const float Height = 2.7f;
 
+    /// <summary>Against the back wall, their seats to the road.</summary>
+    public static readonly IReadOnlyList<Pose> Benches = [new(V(-1, 0, -0.75f)), new(V(1, 0, -0.75f))];
+
     public static Model Named(string name) => new(b =>
     {
         b.Block(V(0, Height / 2, -Depth / 2), V(Width, Height, 0.2f), Palette.Plaster);
         foreach (int side in BothSides)
             b.Block(V(side * (Width / 2 - 0.1f), Height / 2, -0.2f), V(0.24f, Height, Depth - 0.6f), Palette.Teal);
         b.Block(V(0, Height + 0.09f, 0.15f), V(Width + 0.7f, 0.18f, Depth + 0.7f), Palette.White);
-        b.Add(YardProps.Bench, V(-1, 0, -0.75f));
-        b.Add(YardProps.Bench, V(1, 0, -0.75f));
+        foreach (var bench in Benches)
+            b.Add(YardProps.Bench, bench.Position, bench.Yaw);
         b.WallLamp(V(0, Height - 0.15f, 0.6f), 9);
         b.SolidCylinder(V(Width / 2 + 1, 0, 1.4f), 0.06f, 3);
         if (b.Detail < DetailLevel.Middle)

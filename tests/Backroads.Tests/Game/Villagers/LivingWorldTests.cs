@@ -46,6 +46,43 @@ public class LivingWorldTests
         Assert.Empty(ahead.Select(stop => $"{stop.Entity.Position} never got to {stop.point.Position}"));
     }
 
+    /// <summary>
+    /// A route laid past its street's end is held there, every waypoint on one spot, and its walker stands still;
+    /// one that turns back in a crossing leaves its walker in the traffic.
+    /// </summary>
+    [Fact]
+    public void EveryRouteRunsAlongItsStreetAndIsWalked()
+    {
+        const float Walk = 20;
+        using var game = Saves.Settled().Play();
+        foreach (var crowd in All<Crowd>(game))
+            crowd.IsEnabled = false;
+        var walkers = All<NPCPatrolController>(game);
+        var routes = walkers.Select(walker => walker.way.waypoints.Select(point => point.Position).ToArray()).ToArray();
+        Assert.All(routes, AssertAlongAStreet);
+
+        var travelled = new float[walkers.Count];
+        var strays = new List<string>();
+        foreach (var walker in walkers)
+            walker.Entity.Show();
+        for (float time = 0; time < Walk; time += 0.2f)
+        {
+            var before = walkers.Select(walker => walker.Entity.Position.XZ()).ToArray();
+            game.Frame(0.2f);
+            for (int i = 0; i < walkers.Count; i++)
+            {
+                var feet = walkers[i].Entity.Position.XZ();
+                travelled[i] += Vector2.Distance(before[i], feet);
+                if (GapTo(routes[i], feet) > 1.5f)
+                    strays.Add($"{walkers[i].Entity.Position} strayed from the route from {routes[i][0]}");
+            }
+        }
+
+        Assert.Empty(strays.Distinct());
+        Assert.All(Enumerable.Range(0, walkers.Count), i => Assert.True(
+            travelled[i] > Walk / 2, $"The walker from {routes[i][0]} went {travelled[i]:0.0} m in {Walk} s"));
+    }
+
     [Fact]
     public void ThePlayerDrivesThroughAFenceAndIntoTheSmith()
     {
@@ -93,6 +130,41 @@ public class LivingWorldTests
             game.Frame(1f / 32);
         Assert.Equal(isDev ? ["32"] : [], All<FrameCounter>(game).Select(counter => counter.Readout.Wording));
     }
+
+    /// <summary>
+    /// Each waypoint is on a pavement or verge within its street's length, or on a plot of the town such as its square,
+    /// and none turns a walker back on a carriageway. The legs have length.
+    /// </summary>
+    static void AssertAlongAStreet(Vector3[] route)
+    {
+        const float Verge = 4;
+        var where = $"The route from {route[0]}";
+        var legs = route.Zip([.. route.Skip(1), route[0]], Vector3.Distance).ToArray();
+        Assert.True(legs.Sum() > 20 && legs.Min() > 1, $"{where} is {legs.Sum():0.0} m round, its shortest leg {legs.Min():0.0} m");
+        for (int i = 0; i < route.Length; i++)
+        {
+            var point = route[i].XZ();
+            bool isBeside = Atlas.Settlements.SelectMany(each => each.Streets).Any(street =>
+            {
+                var spot = street.Nearest(point);
+                bool isWithin = street.IsLoop || (spot.Distance > 0.5f && spot.Distance < street.Length - 0.5f);
+                return isWithin && spot.EdgeGap is >= 0 and <= Verge;
+            });
+            bool isOnPlot = Atlas.Settlements.SelectMany(each => each.Plots).Any(plot => plot.Gap(point) < 0);
+            Assert.True(isBeside || isOnPlot, $"{where} has {route[i]} off its street");
+            var (from, to) = (route[(i + route.Length - 1) % route.Length], route[(i + 1) % route.Length]);
+            bool turns = Vector3.Dot(route[i] - from, to - route[i]) < 0;
+            Assert.False(turns && Atlas.NearestRoad(point).EdgeGap < 0, $"{where} turns back on a carriageway at {route[i]}");
+        }
+    }
+
+    /// <summary>From a point to the nearest leg of a closed route.</summary>
+    static float GapTo(Vector3[] route, Vector2 point) => Enumerable.Range(0, route.Length).Min(i =>
+    {
+        var (from, to) = (route[i].XZ(), route[(i + 1) % route.Length].XZ());
+        float along = Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, along));
+    });
 
     static List<T> All<T>(HeadlessGame game) where T : class => game.Scene.Root.FindAllInChildren<T>(includeHidden: true);
 }

@@ -9,6 +9,9 @@ public static class Grocery
     public static readonly Model Model = new(Build);
     public static readonly Pose Doorstep = new(V(0, 0, 3.5f));
 
+    /// <summary>Beside the door, its seat to the street.</summary>
+    public static readonly Pose Bench = new(V(5, 0, 3));
+
     static void Build(MeshBuilder mesh)
     {
         mesh.Paving(default, 26, 22, Pavings.Slabs);
@@ -16,6 +19,6 @@ public static class Grocery
         mesh.Add(Stalls.Melons, V(-7.5f, 0, 4.6f));
         mesh.Add(Stalls.KvassBarrel, V(9, 0, 7), 0.4f);
         mesh.Add(Seating.Litterbin, V(2.2f, 0, 2.6f));
-        mesh.Add(Seating.ParkBench, V(5, 0, 3));
+        mesh.Add(Seating.ParkBench, Bench.Position);
     }
 }

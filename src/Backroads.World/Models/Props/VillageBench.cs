@@ -1,10 +1,10 @@
 namespace Backroads.World.Models.Props;
 
 /// <summary>
-/// The bench before a village gate. A car that leaves the street meets it at bumper height, so it is built to break
-/// like the board fences: a car going faster than a crawl smashes it and drives on instead of climbing it.
+/// A village bench, before a gate or on a green. A car that leaves the street meets it at bumper height, so it is built
+/// to break like the board fences: a car going faster than a crawl smashes it and drives on instead of climbing it.
 /// </summary>
-public static class GateBench
+public static class VillageBench
 {
     const float Length = 1.8f;
     const float Depth = 0.4f;
@@ -19,7 +19,7 @@ public static class GateBench
         new(Piece(V(0.12f, 0.42f, 0.3f), Palette.DarkTimber), V(0.7f, 0.21f, 0)),
     ];
 
-    /// <summary>Standing on the ground at the pose, facing the street.</summary>
+    /// <summary>Standing on the ground at the pose, its seat to the front, +z.</summary>
     public static Entity At(Pose pose) => Breakables.Wooden(
         pose with { Position = Terrain.At(pose.Position.XZ()) }, YardProps.Bench, V(Length, 0.92f, 0.46f), Parts);
 
