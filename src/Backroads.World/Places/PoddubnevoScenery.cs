@@ -84,7 +84,8 @@ static class PoddubnevoScenery
         foreach (int side in BothSides)
         {
             site.Add(Weeds.Strip(side, 13, spread: 3), plot, side * 11.5f, 15.1f);
-            site.Add(Shrubs.Bush[side + 4], plot, side * 14, 16.4f);
+            // Clear of the fence by more than a shoulder's width, so that no one is wedged between the two.
+            site.Add(Shrubs.Bush[side + 4], plot, side * 14, 17.1f);
         }
     }
 
