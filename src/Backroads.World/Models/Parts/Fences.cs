@@ -6,7 +6,7 @@ public static class Fences
     const float PostPitch = 2.6f;
 
     /// <summary>How high above its foot a fence stops people: a jump from a bush top reaches 2.8 m.</summary>
-    const float BarrierTop = 3.6f;
+    public const float BarrierTop = 3.6f;
 
     /// <summary>A straight run between two x, z points. Its good side is to the right of someone walking along it.</summary>
     public static void Fence(this MeshBuilder b, Vector2 from, Vector2 to, FenceKind kind, Paint paint)

@@ -13,15 +13,28 @@ public sealed class FenceTests
         Assert.True(game.WalkStraightTo(Yard.ToWorld(V(9, 0, 15.5f))), $"Held at {Yard.ToLocal(game.Feet)}.");
     }
 
-    /// <summary>Jumps, walking into the fence, from the ground and from the bush beside it.</summary>
+    /// <summary>Jumps, walking into a fence, from the ground and from a bush beside it.</summary>
     [Theory]
-    [InlineData(17.5f, 15.5f, 0, -1)]
-    [InlineData(14, 18.6f, 0, -1)]
-    [InlineData(19, 5, -1, 0)]
-    public void AJumpAtTheScrapYardFenceStaysOutside(float x, float z, float towardsX, float towardsZ)
+    [InlineData("the scrap yard's front")]
+    [InlineData("the scrap yard's front, from the bush")]
+    [InlineData("the scrap yard's side")]
+    [InlineData("the farm's boards")]
+    [InlineData("a house's pickets")]
+    public void AJumpAtAFenceStaysOnItsSide(string fence)
     {
-        using var game = Saves.Settled(() => Saves.PlayerAt(Yard.ToWorld(V(x, 0, z)))).Play();
-        game.TurnTowards(Vector3.TransformNormal(V(towardsX, 0, towardsZ), Matrix4x4.CreateFromQuaternion(Yard.Rotation)));
+        var home = PoddubnevoPlan.IvanychHouse;
+        // In the plot's frame: where the walk starts, its way and how far along that way the fence stands.
+        var (frame, start, towards, reach) = fence switch
+        {
+            "the scrap yard's front" => (Yard, V(17.5f, 0, 15.5f), -Vector3.UnitZ, -15f),
+            "the scrap yard's front, from the bush" => (Yard, V(14, 0, 18.6f), -Vector3.UnitZ, -15f),
+            "the scrap yard's side" => (Yard, V(19, 0, 5), -Vector3.UnitX, -18f),
+            "the farm's boards" => (PoddubnevoPlan.Farm.Pose, V(-10, 0, 14.5f), -Vector3.UnitZ, -13f),
+            _ => (home.Plot.Pose, V(-home.YardSide * (home.Plot.Width / 2 - 2), 0, home.Street + 1.5f), -Vector3.UnitZ,
+                -home.Street),
+        };
+        using var game = Saves.Settled(() => Saves.PlayerAt(frame.ToWorld(start))).Play();
+        game.TurnTowards(Vector3.Transform(towards, frame.Rotation));
         game.Frame();
         game.SetKey(Key.W, true);
         for (int jump = 0; jump < 8; jump++)
@@ -29,7 +42,7 @@ public sealed class FenceTests
             game.Tap(Key.Space);
             game.Wait(0.7f);
         }
-        var feet = Yard.ToLocal(game.Feet);
-        Assert.False(Abs(feet.X) < 18 && Abs(feet.Z) < 15, $"Inside the yard at {feet}.");
+        var feet = frame.ToLocal(game.Feet);
+        Assert.True(Vector3.Dot(feet, towards) < reach, $"Over {fence} at {feet}.");
     }
 }
