@@ -113,7 +113,8 @@ static class PoddubnevoScenery
         {
             site.Add(Weeds.Strip(side, 5), hall, side * 4.8f, 11.3f);
             site.Add(Weeds.Strip(side + 3, 22), hall, side * 7.2f, 0, side * PI / 2);
-            site.Add(Shrubs.Bush[side + 2], hall, side * 8.5f, 8 + side);
+            // Clear of the walls by more than a shoulder's width.
+            site.Add(Shrubs.Bush[side + 2], hall, side * 9, 8 + side);
             site.Add(Trees.Birch[side + 5], hall, side * 10, -3 + side * 4);
             site.Trail(pitch.Point(side * 22.5f, -1.5f), pitch.Point(side * 22.5f, 1.5f), width: 2.4f);
             site.Add(YardProps.Bench, pitch, side * 3, -17.5f);

@@ -5,6 +5,11 @@ public static class Shrubs
 {
     static readonly Paint Stem = 0x4C7A34;
 
+    /// <summary>Of what is solid of a bush.</summary>
+    public const float BushRadius = 1.15f;
+
+    public const float BushHeight = 1.3f;
+
     /// <summary>About 1.6 m high and 2.5 m wide.</summary>
     public static readonly Variants Bush = new(8, BuildBush);
 
@@ -36,7 +41,7 @@ public static class Shrubs
 
     static void BuildBush(MeshBuilder b, Dice dice)
     {
-        b.SolidCylinder(Vector3.Zero, 1.15f, 1.3f);
+        b.SolidCylinder(Vector3.Zero, BushRadius, BushHeight);
         b.ScreenEgg(Up * 0.75f, V(1.3f, 0.95f, 1.3f));
         if (b.Detail < DetailLevel.Middle)
             return;

@@ -1,3 +1,5 @@
+using Backroads.World.Models.Plants;
+
 namespace Backroads.Tests.Game.Player;
 
 public sealed class FenceTests
@@ -44,5 +46,30 @@ public sealed class FenceTests
         }
         var feet = frame.ToLocal(game.Feet);
         Assert.True(Vector3.Dot(feet, towards) < reach, $"Over {fence} at {feet}.");
+    }
+
+    /// <summary>
+    /// A bush whose middle stands off a wall, but not by a shoulder's width more than its own, leaves a pocket
+    /// between them: someone who walks along the wall into it is held there, pushed both ways at once.
+    /// </summary>
+    [Fact]
+    public void NoBushStandsSoNearAWallOrAFenceThatItHoldsAWalker()
+    {
+        const float Reach = 0.3f;
+        const float Shoulders = 0.65f;
+        var solids = WorldScenery.Shared.Fittings.Solids;
+        var walls = solids.OfType<Solid.Box>().Where(box => box.Size.Y > 0.9f).ToList();
+        var bushes = solids.OfType<Solid.Cylinder>()
+            .Where(cylinder => cylinder is { Radius: Shrubs.BushRadius, Height: Shrubs.BushHeight }).ToList();
+        Assert.NotEmpty(bushes);
+        var pockets =
+            from bush in bushes
+            from wall in walls
+            let local = wall.Pose.ToLocal(bush.Pose.Position)
+            where Abs(local.Y) < wall.Size.Y / 2 + Shrubs.BushHeight
+            let gap = V(Max(Abs(local.X) - wall.Size.X / 2, 0), Max(Abs(local.Z) - wall.Size.Z / 2, 0)).Length()
+            where gap > Reach && gap < Shrubs.BushRadius + Shoulders
+            select $"{bush.Pose.Position} by {wall.Pose.Position}";
+        Assert.Empty(pockets);
     }
 }
