@@ -55,6 +55,13 @@ public sealed partial class MeshBuilder
             Solids.Add(new Solid.Surface([.. triangles.Select(point => Vector3.Transform(point, Transform))]));
     }
 
+    /// <summary>A box that people cannot pass, and cars, balls and cameras do not notice.</summary>
+    public void BarrierBox(Vector3 centre, Vector3 size)
+    {
+        if (IsFittings)
+            Barriers.Add(new Solid.Box(size * FrameScale) { Pose = PoseAt(centre) });
+    }
+
     /// <summary>An egg of leaves that a camera keeps out of and anything else passes through.</summary>
     public void ScreenEgg(Vector3 centre, Vector3 radii)
     {

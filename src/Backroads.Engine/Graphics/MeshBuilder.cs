@@ -27,6 +27,9 @@ public sealed partial class MeshBuilder(DetailLevel detail)
     /// <summary>Solids that stop only a camera's eye: the crowns of trees, bushes.</summary>
     public List<Solid> Screens { get; } = [];
 
+    /// <summary>Solids that stop only people: the air over a low fence.</summary>
+    public List<Solid> Barriers { get; } = [];
+
     /// <summary>Forgets all that was built, to build something else, at the given level.</summary>
     public void Clear(DetailLevel detail)
     {
@@ -38,6 +41,7 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         Solids.Clear();
         Lamps.Clear();
         Screens.Clear();
+        Barriers.Clear();
     }
 
     /// <summary>Moves the frame until the result is disposed.</summary>

@@ -36,6 +36,7 @@ public sealed class Scenery(IReadOnlyList<Placement> placements)
         whole.Solids.AddRange(parts.SelectMany(part => part.Solids));
         whole.Lamps.AddRange(parts.SelectMany(part => part.Lamps));
         whole.Screens.AddRange(parts.SelectMany(part => part.Screens));
+        whole.Barriers.AddRange(parts.SelectMany(part => part.Barriers));
         return whole;
     }
 }

@@ -22,6 +22,12 @@ public enum Layer
     /// <summary>Leaves: they stop a camera's eye, and a head that asks. Not in <see cref="All"/>: few meet them.</summary>
     Foliage = 128,
 
+    /// <summary>
+    /// The air over a low fence, which people do not jump through. Only people meet it, and no ray finds it unless it
+    /// asks. Not in <see cref="All"/>.
+    /// </summary>
+    Barrier = 256,
+
     /// <summary>What a camera keeps out of, so that it never looks from inside a wall or a crown.</summary>
     View = Ground | Vehicle | Foliage,
 

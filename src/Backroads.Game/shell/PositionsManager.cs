@@ -7,6 +7,9 @@ public sealed class PositionsManager : Singleton<PositionsManager>
     const float Headroom = 1.5f;
     const float Footing = 2;
 
+    /// <summary>Within this of the car, a saved place that is not clear is taken for one beside it.</summary>
+    const float BesideTheCar = 6;
+
     public required Entity player { get; init; }
 
     /// <summary>The player's current car, never a work or mission car.</summary>
@@ -56,6 +59,18 @@ public sealed class PositionsManager : Singleton<PositionsManager>
         car.Pose = !SavedData.Store.Exists(KeysForSave.carSavePosition) || HasFloor(wheels)
             ? new Pose(wheels, carRotation)
             : Respawn.carSpawnPoints[NearestRespawn(wheels, "car")];
+    }
+
+    /// <summary>
+    /// Moves a player who was put back in or on the car to the ground beside it: a save made beside the car, or a car
+    /// that stood elsewhere then, may have left them there. The car must be shown, so that it is solid.
+    /// </summary>
+    public void StandPlayerClearOfCar()
+    {
+        if (StandingRoom.IsFree(player.Position) || Vector3.Distance(player.Position, car.Position) > BesideTheCar)
+            return;
+        var door = car.FindInChildren<InOutCar>()!.outCar.Position;
+        player.Pose = new Pose(StandingRoom.Beside(car.Get<CarController>(), door), player.Yaw);
     }
 
     static DeathTrigger Respawn => DeathTrigger.Instance;

@@ -115,5 +115,6 @@ public sealed class CarPool : Singleton<CarPool>
         PositionsManager.Instance.car = currentCar.Entity;
         PositionsManager.Instance.LoadPlayerAndCarPosition();
         currentCar.Node.Show();
+        PositionsManager.Instance.StandPlayerClearOfCar();
     }
 }

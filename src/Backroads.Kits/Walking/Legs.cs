@@ -45,7 +45,7 @@ public sealed class Legs : Component
 
     Legs(Layer layer, bool hasHead)
     {
-        torso = new Collider(Standing) { Layer = layer };
+        torso = new Collider(Standing) { Layer = layer, Meets = Layer.All | Layer.Barrier };
         head = hasHead ? new Collider(StandingHead) { Layer = layer, Meets = Layer.Foliage } : null;
         Body.Stepping += Walk;
     }

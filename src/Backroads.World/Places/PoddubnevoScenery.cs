@@ -82,7 +82,8 @@ static class PoddubnevoScenery
         foreach (int side in BothSides)
         {
             site.Add(Weeds.Strip(side, 13, spread: 3), plot, side * 11.5f, 15.1f);
-            site.Add(Shrubs.Bush[side + 4], plot, side * 14, 16.4f);
+            // Clear of the fence by more than a shoulder's width, so that no one is wedged between the two.
+            site.Add(Shrubs.Bush[side + 4], plot, side * 14, 17.1f);
         }
     }
 
@@ -110,7 +111,8 @@ static class PoddubnevoScenery
         {
             site.Add(Weeds.Strip(side, 5), hall, side * 4.8f, 11.3f);
             site.Add(Weeds.Strip(side + 3, 22), hall, side * 7.2f, 0, side * PI / 2);
-            site.Add(Shrubs.Bush[side + 2], hall, side * 8.5f, 8 + side);
+            // Clear of the walls by more than a shoulder's width.
+            site.Add(Shrubs.Bush[side + 2], hall, side * 9.6f, 8 + side);
             site.Add(Trees.Birch[side + 5], hall, side * 10, -3 + side * 4);
             site.Trail(pitch.Point(side * 22.5f, -1.5f), pitch.Point(side * 22.5f, 1.5f), width: 2.4f);
             site.Add(UtilityPole.Model, pitch, side * 14, -17.5f);

@@ -60,7 +60,7 @@ static class ZarechieScenery
         site.Add(YardProps.WashingLine, plot, 9.5f, 3, 0.6f);
         site.Add(YardProps.Barrel(Palette.Blue), plot, 6.2f, 4.6f);
         site.Add(Weeds.Strip(2, 4), plot, 3.8f, 4.2f);
-        site.Add(Shrubs.Bush[3], plot, -7.4f, 4.4f);
+        site.Add(Shrubs.Bush[3], plot, -7.4f, 6);
         site.Add(Trees.Poplar[1], plot, -9.5f, -1);
         site.Add(Trees.Birch[4], plot, 10, -4);
     }

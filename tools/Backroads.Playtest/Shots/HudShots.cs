@@ -26,7 +26,25 @@ sealed class HudShots : IShotList
             game.WalkTo(mihalych.ToWorld(V(0, 0, -3)), within: 0.3f);
             LookLevelAt(game, mihalych.Position);
         }),
+        Shot.OfPlay("hud-getout-scrap-yard", ParkBesideTheScrapYard, game =>
+        {
+            // The car stands where only the far side of the yard's fence is open: the player gets in from behind.
+            game.Wait(0.5f);
+            game.EnterCar(game.Car);
+            game.WaitUntil(() => ChangeController.Instance.playerInCar, within: 1);
+            game.GetOutOfCar();
+            game.Wait(0.5f);
+            game.LookAt(game.Car.Entity.Position + Up * 0.6f);
+        }),
     ];
+
+    /// <summary>Against the west fence of the scrap yard, with a neighbour's fence close on the other side.</summary>
+    static void ParkBesideTheScrapYard()
+    {
+        var yard = PoddubnevoPlan.ScrapYard.Pose;
+        Saves.CarAt(yard.ToWorld(new Pose(V(-19.5f, 0, 13.5f), 0)));
+        Saves.PlayerAt(yard.ToWorld(V(-19.5f, 0, 17.5f)));
+    }
 
     static void ParkInTheStreet() => Saves.CarAt(PoddubnevoPlan.Settlement.CarSpawn);
 

@@ -24,6 +24,8 @@ sealed class VillageShots : IShotList
         Before("poddubnevo-council", PoddubnevoPlan.Council, -6, 6),
         Before("poddubnevo-sports-hall", PoddubnevoPlan.SportsHall, 16, 9),
         Before("poddubnevo-scrap-yard", PoddubnevoPlan.ScrapYard, 3, 10),
+        Settled("poddubnevo-scrap-yard-corner", PoddubnevoPlan.ScrapYard.Point(20.5f, 20.5f, EyeHeight),
+            PoddubnevoPlan.ScrapYard.Point(12, 15, 0.6f)),
         Before("poddubnevo-farm", PoddubnevoPlan.Farm, 3, 8),
         Shot.OfWorld("zarechie-air", V(480, 190, 140), V(455, 11, -20)),
         Along("zarechie-street", ZarechiePlan.MainStreet.PoseAt(55), 14),

@@ -5,6 +5,9 @@ public static class Fences
 {
     const float PostPitch = 2.6f;
 
+    /// <summary>How high above its foot a fence stops people: a jump from a bush top reaches 2.8 m.</summary>
+    public const float BarrierTop = 3.6f;
+
     /// <summary>A straight run between two x, z points. Its good side is to the right of someone walking along it.</summary>
     public static void Fence(this MeshBuilder b, Vector2 from, Vector2 to, FenceKind kind, Paint paint)
     {
@@ -12,6 +15,8 @@ public static class Fences
         float height = HeightOf(kind);
         using var _ = b.At(((from + to) / 2).AtHeight(0), Atan2(from.Y - to.Y, to.X - from.X));
         b.SolidBox(Up * height / 2, V(length, height, 0.2f));
+        // From a bush or a heap beside it, a jump would clear even the tallest.
+        b.BarrierBox(Up * (height + BarrierTop) / 2, V(length, BarrierTop - height, 0.2f));
         if (b.IsFittings)
             return;
         if (b.Detail == DetailLevel.Far)

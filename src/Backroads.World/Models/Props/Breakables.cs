@@ -26,7 +26,9 @@ public static class Breakables
     static readonly Model WholePanel = Together(Panel);
 
     /// <summary>A length of board fence along x, <see cref="PanelWidth"/> wide, that stands on its pose.</summary>
-    public static Entity FencePanel(Pose pose) => Wooden(pose, WholePanel, V(PanelWidth, PanelHeight, 0.16f), Panel);
+    /// <remarks>No jump clears it, as none clears a fence of the scenery, and a car still breaks it.</remarks>
+    public static Entity FencePanel(Pose pose) =>
+        Wooden(pose, WholePanel, V(PanelWidth, PanelHeight, 0.16f), Panel, Fences.BarrierTop);
 
     /// <summary>Panels on the terrain from one point of the map to another.</summary>
     public static Entity Fence(Vector2 from, Vector2 to)
@@ -40,7 +42,9 @@ public static class Breakables
     /// <summary>Anything else. <c>FindInChildren&lt;Prefractured&gt;()</c> tells when it breaks, and restores it.</summary>
     /// <param name="size">Of the box that the whole fills, standing on the pose.</param>
     /// <param name="parts">Each model declares its own solids.</param>
-    public static Entity Wooden(Pose pose, Model whole, Vector3 size, IReadOnlyList<Placement> parts)
+    /// <param name="barrierTop">How high above the pose it stops people while whole, if higher than it is.</param>
+    public static Entity Wooden(
+        Pose pose, Model whole, Vector3 size, IReadOnlyList<Placement> parts, float barrierTop = 0)
     {
         var dust = new Entity("Dust", Up * size.Y / 2);
         var emitter = dust.Attach(new ParticleEmitter(ParticleStyle.Dust));
@@ -61,6 +65,15 @@ public static class Breakables
             new FractureWood(),
             new SetFracturesPosition(),
             fracture);
+        if (barrierTop > size.Y)
+        {
+            var air = size with { Y = barrierTop - size.Y };
+            intact.With(new Collider(new Solid.Box(air).At(Up * (size.Y + air.Y / 2)))
+            {
+                Layer = Layer.Barrier,
+                Meets = Layer.Player | Layer.Person,
+            });
+        }
         return new Entity("Breakable").Holding(intact, pieces);
     }
 

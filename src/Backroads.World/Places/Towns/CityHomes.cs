@@ -70,7 +70,9 @@ static class CityHomes
         foreach (var (number, corner) in yard.Corners.Index())
         {
             site.Add(Trees.Birch[number], corner, scale: 0.9f);
-            site.Add(Shrubs.Bush[number], Vector3.Lerp(corner, yard.Corners[(number + 1) % 4], 0.3f));
+            // A little in from the edge, so that no one is wedged between a bush and the block beyond.
+            var edge = Vector3.Lerp(corner, yard.Corners[(number + 1) % 4], 0.3f);
+            site.Add(Shrubs.Bush[number], edge + Vector3.Normalize((yard.Point(0, 0) - edge) with { Y = 0 }) * 0.6f);
         }
     }
 
