@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal PhysicsWorld()
     {
         Solver.BroadPhaseFilter = new ContactFilter();
+        Solver.NarrowPhaseFilter = new ContactCheck();
         Solver.PreSubStep += step => BeforeSubstep(step.SubstepDt);
         Solver.PostSubStep += _ => AfterSubstep();
         isWanted = IsWanted;

@@ -88,10 +88,12 @@ public sealed partial class CarController : Component
         Entity.Pose = pose;
         Body.Velocity = Vector3.Zero;
         Body.Spin = Vector3.Zero;
+        footing = pose.Position;
     }
 
     protected override void OnStep()
     {
+        Settle();
         Controls = canControl ? Input.Read(this) : default;
         WorkPedals();
         Gearbox.Update(this);
@@ -101,5 +103,6 @@ public sealed partial class CarController : Component
             Body.Wake();
         if (Body.IsAwake)
             Looseness = LoosenessAt(Entity.Position);
+        KeepFooting();
     }
 }

@@ -76,6 +76,7 @@ public static class CarFactory
             Axles = new Axles(design.Wheelbase, design.Track, design.WheelRadius),
             fuelTankCapacity = kind.Tank,
             LoosenessAt = Surfaces.LoosenessAt,
+            IsOpenGround = SetDown.IsOpen,
         };
         var entity = new Entity(kind.Name, pose).With(
             CarController.CreateBody(kind.Tuning, V(2 * design.HalfWidth, design.Height, design.Tail - design.Nose)),
