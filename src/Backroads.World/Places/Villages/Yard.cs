@@ -34,8 +34,9 @@ sealed class Yard(Site site, Homestead home)
         float width = home.House.Body.Width;
         bool isSouthern = home.House.Cladding == Cladding.Whitewash;
         Put(isSouthern ? Garden.Sunflowers(seed, 4) : Garden.Hollyhocks(seed, width - 1), -5.4f, home.Street - 0.9f);
-        // Against the street fence and clear of the side one, so that no one is wedged between a fence and the bush.
-        Put(Shrubs.Bush.Pick(dice), -plot.Width / 2 + 2.6f, home.Street - 0.3f);
+        // Flowers, not a bush: a front garden has no room for one that leaves a walker room to pass by the fences,
+        // and against the street fence its leaves would stand out over the bench at the gate.
+        Put(Shrubs.Flowers.Pick(dice), -plot.Width / 2 + 2.6f, home.Street - 0.9f);
         site.Add(Shrubs.Flowers.Pick(dice), home.Bench.ToWorld(V(-home.YardSide * 2, 0, 0)));
         var corner = plot.Point(home.YardSide * (0.6f - plot.Width / 2), home.Street + 1.2f).XZ();
         if (dice.Chance(0.7f) && !site.IsReserved(corner))
