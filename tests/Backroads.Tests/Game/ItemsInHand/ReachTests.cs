@@ -61,14 +61,9 @@ public class ReachTests
         var direction = Vector3.Transform(car.Entity.Forward, Turn(side));
 
         LookLevelAt(game, car.Entity, BodySpan(car, direction) + gap, direction);
-        bool isOffered = CharacterCanvas.Instance.interactPanel.IsShown;
-        game.Tap(Key.E);
-        game.Frame();
 
-        string where = $"{gap} m from the {carName}'s {SideName(side)}";
-        Assert.True(isOffered == isWithin, isWithin ? $"No prompt {where}" : $"A prompt {where}");
-        bool isIn = ChangeController.Instance.playerInCar;
-        Assert.True(isIn == isWithin, isWithin ? $"E did not get in {where}" : $"E got in {where}");
+        PressE(game, isWithin, $"{gap} m from the {carName}'s {SideName(side)}", "get in",
+            () => ChangeController.Instance.playerInCar);
     }
 
     /// <summary>Feet to feet, as a player judges how far off someone stands.</summary>
@@ -94,14 +89,19 @@ public class ReachTests
             .Single(each => each.Entity.Name == who).Entity;
 
         LookLevelAt(game, person, distance, Vector3.Transform(person.Forward, Turn(side)));
+
+        PressE(game, isWithin, $"{distance} m from {who}", "talk", () => ChangeController.Instance.dialogueInProgress);
+    }
+
+    /// <summary>Within reach the prompt is up and E does what it says; beyond, neither.</summary>
+    static void PressE(HeadlessGame game, bool isWithin, string where, string deed, Func<bool> isDone)
+    {
         bool isOffered = CharacterCanvas.Instance.interactPanel.IsShown;
         game.Tap(Key.E);
         game.Frame();
 
-        string where = $"{distance} m from {who}";
         Assert.True(isOffered == isWithin, isWithin ? $"No prompt {where}" : $"A prompt {where}");
-        bool isTalking = ChangeController.Instance.dialogueInProgress;
-        Assert.True(isTalking == isWithin, isWithin ? $"E did not talk {where}" : $"E talked {where}");
+        Assert.True(isDone() == isWithin, isWithin ? $"E did not {deed} {where}" : $"E did {deed} {where}");
     }
 
     /// <summary>The current car, or a lent one for a car that the player cannot own, alone on open ground.</summary>
