@@ -19,7 +19,8 @@ public sealed class CharecterViev : Component
 
         if (lookedAt.Find<DialogueInteract>() is { } talk)
             CharacterCanvas.Instance.dialogue = talk;
-        if (lookedAt.Find<CarStatsForSale>() is { } stats)
+        // A car for sale may be met by the air over its bonnet, which is a part of its own.
+        if (lookedAt.FindInParents<CarStatsForSale>() is { } stats)
             (CharacterCanvas.Instance.carName, CharacterCanvas.Instance.carPrice) = (stats.carName, stats.carPrice);
         lookedAt.Find<ObjectForUse>()?.CheckUsability();
         lookedAt.Find<IInteractable>()?.InteractViev();

@@ -43,7 +43,7 @@ public static class CarFactory
             new StaticCarCollider { staticCollider = entity.Get<Collider>() },
             new InteractableObject { interactType = InteractType.Open },
             Mounts(design));
-        if (Reach(design) is { } reach)
+        if (Reach(design, InteractType.Open) is { } reach)
             entity.Add(reach);
         return car;
     }
@@ -53,18 +53,19 @@ public static class CarFactory
     /// bonnet, boot or roof, yet should meet the car from every side as it meets a person. Nothing bumps into it, no
     /// camera stops at it, and where the body stands taller it lies within it.
     /// </summary>
-    static Entity? Reach(CarDesign design)
+    public static Entity? Reach(CarDesign design, InteractType offer)
     {
         float low = Min(design.Sections[1].Top, design.Sections[^1].Top);
         if (low >= ReachTop)
             return null;
         var hull = design.Hull();
-        var (from, to) = (hull.Min(corner => corner.Z), hull.Max(corner => corner.Z));
+        // Out to the bumpers, which the hull leaves out.
+        var (from, to) = (Min(hull.Min(corner => corner.Z), design.Nose), Max(hull.Max(corner => corner.Z), design.Tail));
         var size = V(2 * hull.Max(corner => corner.X), ReachTop - low, to - from);
         var middle = V(0, (low + ReachTop) / 2, (from + to) / 2);
         return new Entity("Reach", middle).With(
             new Collider(new Solid.Box(size)) { Layer = Layer.Vehicle, IsBlocking = false },
-            new InteractableObject { interactType = InteractType.Open });
+            new InteractableObject { interactType = offer });
     }
 
     static CarController Assemble(CarKind kind, Pose pose, Paint colour, Outfit outfit)

@@ -9,6 +9,13 @@ sealed class MotoringShots : IShotList
     [
         Shot.OfPlay("showroom", AtShowroom, game => game.LookAt(SvetloiarskPlan.Showroom.Point(0, 0, height: 2))),
         Shot.OfPlay("showroom-offer", AtShowroom, game => game.LookAtCarForSale(CarKinds.Twelve)),
+        Shot.OfPlay("showroom-offer-level", AtShowroom, game =>
+        {
+            // A step from the Chisel's nose, looking straight ahead over its bonnet.
+            var (kind, stand) = Dealership.Stands[0];
+            game.WalkTo(stand.ToWorld(V(0, 0, kind.Design.Nose - 1)), within: 0.3f);
+            game.LookAt(stand.Position.XZ().AtHeight(game.Player.Eye.Position.Y));
+        }),
         Shot.OfPlay("showroom-bought", AtShowroom, game =>
         {
             game.BuyCar(CarKinds.Chisel);

@@ -55,6 +55,8 @@ public static class Dealership
             new InteractableObject { interactType = InteractType.LookCar });
         display.Holding(
             Spot.Marker(3.5f, Palette.SkyBlue), new Entity("Price", V(2.4f, 0, -2), PI).With(new ModelView(priceBoard)));
+        if (CarFactory.Reach(kind.Design, InteractType.LookCar) is { } reach)
+            display.Add(reach);
         return world.Add(new Entity("Stand", pose).Holding(display))
             .Attach(new CarSale { carName = kind.Name, carForSale = display });
     }

@@ -1,4 +1,5 @@
 using Backroads.Game.Quests;
+using Backroads.World.Activities.Motoring;
 using Backroads.World.Vehicles;
 
 namespace Backroads.Tests.Game.ItemsInHand;
@@ -64,6 +65,30 @@ public class ReachTests
 
         PressE(game, isWithin, $"{gap} m from the {carName}'s {SideName(side)}", "get in",
             () => ChangeController.Instance.playerInCar);
+    }
+
+    /// <summary>A car for sale, low as it may be, is offered to a level look as a car of one's own is.</summary>
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 3.2f, true)]
+    [InlineData(0, 3.8f, false)]
+    [InlineData(PI, 1, true)]
+    [InlineData(PI, 3.8f, false)]
+    public void ALevelLookFindsEachCarForSaleWithinReachAndNotBeyond(float side, float gap, bool isWithin)
+    {
+        foreach (var (kind, stand) in Dealership.Stands)
+        {
+            using var game = Saves.Settled(() => Saves.PlayerAt(stand.ToWorld(V(0, 0, 8)))).Play();
+            var display = game.Scene.Root.FindAllInChildren<CarStatsForSale>()
+                .Single(each => each.carName == kind.Name).Entity;
+            var direction = Vector3.Transform(display.Forward, Turn(side));
+            float span = side == 0 ? -kind.Design.Nose : kind.Design.Tail;
+
+            LookLevelAt(game, display, span + gap, direction);
+
+            string where = $"{gap} m from the {kind.Name}'s {SideName(side)} for sale";
+            Assert.True(game.Shows(WordIDs.buyCar.Text()) == isWithin, isWithin ? $"No offer {where}" : $"An offer {where}");
+        }
     }
 
     /// <summary>Feet to feet, as a player judges how far off someone stands.</summary>
