@@ -55,6 +55,15 @@ public sealed partial class MeshBuilder
             Solids.Add(new Solid.Surface([.. triangles.Select(point => Vector3.Transform(point, Transform))]));
     }
 
+    /// <summary>The smallest convex solid that holds the points, which only cars meet.</summary>
+    public void FenderHull(params IEnumerable<Vector3> points)
+    {
+        if (!IsFittings)
+            return;
+        var origin = Vector3.Transform(Vector3.Zero, Transform);
+        Fenders.Add(new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform) - origin)]) { Pose = new(origin) });
+    }
+
     /// <summary>A box that people cannot pass, and cars, balls and cameras do not notice.</summary>
     public void BarrierBox(Vector3 centre, Vector3 size)
     {
