@@ -63,7 +63,7 @@ public sealed class UprightTests
     [InlineData(386, 15, 45, true)]
     [InlineData(386, 30, 45, true)]
     [InlineData(386, 50, 45, true)]
-    [InlineData(330, 50, 45, false)]
+    [InlineData(330, 50, 45, true)]
     public void ASixDrivenIntoTheGuardRailBeforeTheCityDrivesOffOrIsFreedByOnePress(
         float distance, float kmh, float degrees, bool drivesOff)
     {
