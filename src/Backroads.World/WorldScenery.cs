@@ -11,13 +11,15 @@ public static class WorldScenery
 
     /// <summary>
     /// The scenery and the ground under it, seen and solid, with the leaves that cameras keep out of (of bodies they
-    /// stop only the player's head) and the air over low fences, which stops only people.
+    /// stop only the player's head), the air over low fences, which stops only people, and the depth behind guard
+    /// rails, which stops only cars.
     /// </summary>
     public static Entity Land() => new Entity("Land").With(
         new SceneryView(Shared),
         new Collider(Shared),
         new Collider(Shared.Fittings.Screens) { Layer = Layer.Foliage, Meets = Layer.Player },
         new Collider(Shared.Fittings.Barriers) { Layer = Layer.Barrier, Meets = Layer.Player | Layer.Person },
+        new Collider(Shared.Fittings.Fenders) { Layer = Layer.Fender, Meets = Layer.Vehicle },
         new Heightfield(Terrain.Grid));
 
     static Scenery Gather() => new(Lay().Placements);

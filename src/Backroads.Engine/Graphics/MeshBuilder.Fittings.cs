@@ -40,12 +40,8 @@ public sealed partial class MeshBuilder
     /// <summary>The smallest convex solid that holds the points.</summary>
     public void SolidHull(params IEnumerable<Vector3> points)
     {
-        if (!IsFittings)
-            return;
-        // Held about the frame's origin: the solver works out a hull's volume in single precision, and that of a small
-        // one far out in the world came to nothing.
-        var origin = Vector3.Transform(Vector3.Zero, Transform);
-        Solids.Add(new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform) - origin)]) { Pose = new(origin) });
+        if (IsFittings)
+            Solids.Add(HullOf(points));
     }
 
     /// <summary>One-sided triangles, three points to each, that a car slides over without snagging.</summary>
@@ -53,6 +49,21 @@ public sealed partial class MeshBuilder
     {
         if (IsFittings)
             Solids.Add(new Solid.Surface([.. triangles.Select(point => Vector3.Transform(point, Transform))]));
+    }
+
+    /// <summary>The smallest convex solid that holds the points, which only cars meet.</summary>
+    public void FenderHull(params IEnumerable<Vector3> points)
+    {
+        if (IsFittings)
+            Fenders.Add(HullOf(points));
+    }
+
+    // Held about the frame's origin: the solver works out a hull's volume in single precision, and that of a small one
+    // far out in the world came to nothing.
+    Solid.Hull HullOf(IEnumerable<Vector3> points)
+    {
+        var origin = Vector3.Transform(Vector3.Zero, Transform);
+        return new Solid.Hull([.. points.Select(point => Vector3.Transform(point, Transform) - origin)]) { Pose = new(origin) };
     }
 
     /// <summary>A box that people cannot pass, and cars, balls and cameras do not notice.</summary>

@@ -30,6 +30,9 @@ public sealed partial class MeshBuilder(DetailLevel detail)
     /// <summary>Solids that stop only people: the air over a low fence.</summary>
     public List<Solid> Barriers { get; } = [];
 
+    /// <summary>Solids that stop only cars: the depth behind a guard rail.</summary>
+    public List<Solid> Fenders { get; } = [];
+
     /// <summary>Forgets all that was built, to build something else, at the given level.</summary>
     public void Clear(DetailLevel detail)
     {
@@ -42,6 +45,7 @@ public sealed partial class MeshBuilder(DetailLevel detail)
         Lamps.Clear();
         Screens.Clear();
         Barriers.Clear();
+        Fenders.Clear();
     }
 
     /// <summary>Moves the frame until the result is disposed.</summary>

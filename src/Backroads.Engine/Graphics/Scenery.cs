@@ -37,6 +37,7 @@ public sealed class Scenery(IReadOnlyList<Placement> placements)
         whole.Lamps.AddRange(parts.SelectMany(part => part.Lamps));
         whole.Screens.AddRange(parts.SelectMany(part => part.Screens));
         whole.Barriers.AddRange(parts.SelectMany(part => part.Barriers));
+        whole.Fenders.AddRange(parts.SelectMany(part => part.Fenders));
         return whole;
     }
 }

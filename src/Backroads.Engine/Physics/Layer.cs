@@ -28,6 +28,12 @@ public enum Layer
     /// </summary>
     Barrier = 256,
 
+    /// <summary>
+    /// The deep side of a guard rail, which only cars meet, so that none is pushed over it or through it. No ray finds
+    /// it unless it asks. Not in <see cref="All"/>.
+    /// </summary>
+    Fender = 512,
+
     /// <summary>What a camera keeps out of, so that it never looks from inside a wall or a crown.</summary>
     View = Ground | Vehicle | Foliage,
 

@@ -12,6 +12,9 @@ public sealed partial class CarController
     const float FallbackLift = 3;
     const Layer Solids = Layer.All & ~Layer.Passable;
 
+    /// <summary>What a car set down must not touch: also the depth behind a guard rail, which no ray finds.</summary>
+    const Layer Room = Solids | Layer.Fender;
+
     /// <summary>How high and how thick the feeler is that finds a fence between the car's last footing and a spot.</summary>
     const float FeelerHeight = 0.55f;
     const float FeelerRadius = 0.2f;
@@ -131,7 +134,7 @@ public sealed partial class CarController
     {
         foreach (var shift in (ReadOnlySpan<Vector3>)[default, pose.Right, -pose.Right, pose.Forward, -pose.Forward])
         {
-            if (Scene.Current.Physics.Overlaps(solid, pose with { Position = pose.Position + shift * Margin }, Solids, Body))
+            if (Scene.Current.Physics.Overlaps(solid, pose with { Position = pose.Position + shift * Margin }, Room, Body))
                 return false;
         }
         return true;
@@ -140,8 +143,8 @@ public sealed partial class CarController
     bool HasWayOut(Pose pose, Solid solid)
     {
         var raised = pose.Position + Up * RunwayRise;
-        return !Scene.Current.Physics.Overlaps(solid, pose with { Position = raised + pose.Forward * Runway }, Solids, Body)
-            || !Scene.Current.Physics.Overlaps(solid, pose with { Position = raised - pose.Forward * Runway }, Solids, Body);
+        return !Scene.Current.Physics.Overlaps(solid, pose with { Position = raised + pose.Forward * Runway }, Room, Body)
+            || !Scene.Current.Physics.Overlaps(solid, pose with { Position = raised - pose.Forward * Runway }, Room, Body);
     }
 
     /// <summary>

@@ -81,7 +81,7 @@ public static class CarFactory
         };
         var entity = new Entity(kind.Name, pose).With(
             CarController.CreateBody(kind.Tuning, V(2 * design.HalfWidth, design.Height, design.Tail - design.Nose)),
-            new Collider(new Solid.Hull(design.Hull())) { Layer = Layer.Vehicle },
+            new Collider(new Solid.Hull(design.Hull())) { Layer = Layer.Vehicle, Meets = Layer.All | Layer.Fender },
             new DamageObject(),
             car);
         var body = entity.Attach(new ModelView(design.Body(colour)) { ViewDistance = CarFittings.ViewDistance });

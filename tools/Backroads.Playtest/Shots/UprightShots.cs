@@ -8,8 +8,8 @@ sealed class UprightShots : IShotList
 {
     /// <summary>Along the ring road, at the bend before the city, where a Six on its way there ran onto the rail.</summary>
     const float RailBend = 330;
-    const float RailKmh = 15;
-    const float RailSlant = 25 * PI / 180;
+    const float RailKmh = 50;
+    const float RailSlant = 45 * PI / 180;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -48,6 +48,7 @@ sealed class UprightShots : IShotList
     {
         game.GetInCar();
         var car = game.Car;
+        car.Body.Velocity = car.Entity.Pose.Forward * (RailKmh / CarController.KmhPerMetreASecond);
         void Gas() => game.SetKey(Key.W, car.speed < RailKmh);
         game.FrameBeginning += Gas;
         game.Wait(4);

@@ -7,6 +7,13 @@ static class GuardRails
 {
     const float Bay = 4;
     const float Height = 0.8f;
+
+    /// <summary>
+    /// How far behind the rail cars meet a solid as high as it. A rail as thin as it looks let the solver push a car
+    /// that struck it at a slant up onto it or through it, where it lay with its wheels off the road.
+    /// </summary>
+    const float Depth = 2;
+
     const float Gap = Verges.Shoulder + 0.2f;
     const float SharpBend = 1 / 150f;
     const int ShortestRun = 6;
@@ -71,9 +78,11 @@ static class GuardRails
         {
             var (from, to) = (Terrain.At(posts[i - 1]), Terrain.At(posts[i]));
             bool isLast = i == posts.Length - 1;
+            var middle = (from + to) / 2;
+            var away = Unit((middle - Ring.Nearest(middle.XZ()).Position) with { Y = 0 });
             site.Draw(posts[i], b =>
             {
-                Beam(b, from, to);
+                Beam(b, from, to, away);
                 Post(b, from);
                 if (isLast)
                     Post(b, to);
@@ -82,14 +91,18 @@ static class GuardRails
         }
     }
 
-    static void Beam(MeshBuilder b, Vector3 from, Vector3 to)
+    static void Beam(MeshBuilder b, Vector3 from, Vector3 to, Vector3 away)
     {
         var across = Unit(Vector3.Cross(to - from, Up)) * 0.1f;
         Vector3[] Wall(Vector3 foot) => [foot + across, foot - across, foot + across + Up * Height, foot - across + Up * Height];
+        Vector3[] Behind(Vector3 foot) => [foot, foot + away * Depth, foot + Up * Height, foot + away * Depth + Up * Height];
         Vector3[] Section(Vector3 foot) =>
             [foot + Up * Height, foot + Up * 0.62f + across, foot + Up * 0.44f, foot + Up * 0.62f - across];
         if (b.IsFittings)
+        {
             b.SolidHull([.. Wall(from), .. Wall(to)]);
+            b.FenderHull([.. Behind(from), .. Behind(to)]);
+        }
         else if (b.Detail >= DetailLevel.Middle)
             b.Loft([Section(from), Section(to)], Zinc, caps: false);
     }

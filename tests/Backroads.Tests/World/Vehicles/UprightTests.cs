@@ -63,7 +63,7 @@ public sealed class UprightTests
     [InlineData(386, 15, 45, true)]
     [InlineData(386, 30, 45, true)]
     [InlineData(386, 50, 45, true)]
-    [InlineData(330, 50, 45, false)]
+    [InlineData(330, 50, 45, true)]
     public void ASixDrivenIntoTheGuardRailBeforeTheCityDrivesOffOrIsFreedByOnePress(
         float distance, float kmh, float degrees, bool drivesOff)
     {
@@ -141,6 +141,46 @@ public sealed class UprightTests
     }
 
     /// <summary>
+    /// Each rail is struck at a spread of speeds and slants; then W for two seconds and S for two must take the car a
+    /// metre, and leave none of it lying on the rail off its wheels. Of the hardest blows, about one in three hundred
+    /// still leaves a car leaning over the rail, where Backspace frees it; the rail as thin as it looks held one in thirty.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CarNames))]
+    public void ACarDrivenIntoAnyGuardRailAtAnySpeedOrSlantIsDrivenOff(string carName)
+    {
+        using var game = Drives.InCar(Highways.Ring.PoseAt(0, Highways.Ring.Lane), carName);
+        var spots = Highways.All
+            .SelectMany(road => Beside(game, road, RailSpacing, NearestRail, RailReach).Select(spot => (road, spot)))
+            .Where(each => each.road.Nearest(each.spot.Obstacle.XZ()).EdgeGap < FarthestRail)
+            .ToList();
+        // Each spot gets every speed, each at two slants, which turn round from spot to spot and car to car.
+        float[] speeds = [20, 35, 50, 70];
+        float[] slants = [15, 30, 45, 60];
+        int offset = CarKinds.Ownable.Select(kind => kind.Name).ToList().IndexOf(carName);
+        var held = new List<string>();
+        int runs = 0;
+        for (int i = 0; i < spots.Count; i++)
+        {
+            var (road, (beside, rail)) = spots[i];
+            int side = Sign(Vector3.Dot(rail - beside.Position, beside.Right));
+            var along = road.PoseAt(road.Nearest(rail.XZ()).Distance);
+            for (int pair = 0; pair < 2 * speeds.Length; pair++)
+            {
+                float kmh = speeds[pair % speeds.Length];
+                float degrees = slants[(i + offset + pair + pair / speeds.Length) % slants.Length];
+                RunInto(game, along, side, rail, kmh, degrees * PI / 180);
+                runs++;
+                if (WhyHeld(game) is { } why)
+                    held.Add($"By {rail} at {kmh} km/h and {degrees} degrees: {why}.");
+            }
+        }
+
+        Assert.True(spots.Count > 20, $"Only {spots.Count} spots.");
+        Assert.True(held.Count <= runs / 100, $"{held.Count} of {runs}:\n{string.Join('\n', held)}");
+    }
+
+    /// <summary>
     /// Where a car stands beside something solid that a street or road has at its side: upright and along it, its
     /// flank a hand from the thing, which is the second point.
     /// </summary>
@@ -200,6 +240,71 @@ public sealed class UprightTests
         var roll = Quaternion.CreateFromAxisAngle(car.Forward, towards * 1.35f);
         game.Car.PlaceAt(new Pose(car.Position + Up * 1.1f, roll * car.Rotation));
         Play(game, 1.5f);
+    }
+
+    /// <summary>
+    /// From the road, already at speed and turned from it by the slant, to strike the rail a few metres on; braked
+    /// with S once it has.
+    /// </summary>
+    static void RunInto(HeadlessGame game, Pose along, int side, Vector3 rail, float kmh, float slant)
+    {
+        var car = game.Car;
+        float run = Min(RunUp - 2, 6 / Sin(slant));
+        float pace = kmh / CarController.KmhPerMetreASecond;
+        var heading = Vector3.Transform(along.Forward, Quaternion.CreateFromAxisAngle(Up, -side * slant));
+        Mend(game);
+        car.PlaceAt(new Pose(Terrain.At((rail - heading * (run + 2.2f)).XZ()) + Up * 0.1f, along.Yaw - side * slant));
+        car.Body.Velocity = heading * pace;
+        float reach = run / pace + 0.3f;
+        float clock = 0;
+        void Drive()
+        {
+            clock += Time.Delta;
+            game.SetKey(Key.W, clock < reach && car.speed < kmh);
+            game.SetKey(Key.S, clock >= reach && car.ForwardSpeed > 1);
+        }
+        game.FrameBeginning += Drive;
+        Play(game, 4);
+        game.FrameBeginning -= Drive;
+        game.SetKey(Key.W, false);
+        game.SetKey(Key.S, false);
+        Play(game, 1);
+    }
+
+    /// <summary>So that neither the blows of hundreds of runs, nor hours at the wheel, nor a dry tank end one.</summary>
+    static void Mend(HeadlessGame game)
+    {
+        var car = game.Car;
+        var stats = car.Entity.Get<CarStats>();
+        stats.Repair();
+        stats.carHealth = stats.maxHealth * 100;
+        car.fuelTank = car.fuelTankCapacity;
+        var life = PlayerLifeStats.Instance;
+        (life.currentHealth, life.currentHunger, life.currentTiredness) = (100, 100, 0);
+    }
+
+    /// <summary>Why W for two seconds and then S for two do not free the car, or null.</summary>
+    static string? WhyHeld(HeadlessGame game)
+    {
+        var car = game.Car;
+        if (Time.Scale < 1)
+            return "the game stopped";
+        var from = car.Entity.Position;
+        float moved = 0;
+        foreach (var key in (Key[])[Key.W, Key.S])
+        {
+            game.SetKey(key, true);
+            Play(game, 2);
+            game.SetKey(key, false);
+            moved = Max(moved, Vector3.Distance(from, car.Entity.Position));
+        }
+        Play(game, 0.5f);
+        var pose = car.Entity.Pose;
+        bool isOnTheRail = game.Scene.Physics.Overlaps(
+            car.Entity.Get<Collider>().Solids[0], pose with { Position = pose.Position - Up * 0.15f }, Layer.Fender, car.Body);
+        return moved < 1 ? $"moved {moved:0.0} m, to {pose.Position}"
+            : car.WheelsDown < 4 && isOnTheRail ? $"{car.WheelsDown} wheels down on the rail, at {pose.Position}"
+            : null;
     }
 
     /// <summary>Drives on at a slant until it is caught or comes to rest.</summary>
