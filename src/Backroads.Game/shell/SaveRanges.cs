@@ -15,8 +15,8 @@ public static class SaveRanges
     const float StatMaximum = 100;
 
     /// <summary>
-    /// How far the last step of a frame, or a death that drains on, may carry health or satiety past its ends; far
-    /// more than either does.
+    /// How far the last step of a frame, or a death that drains on, may carry health past its ends or satiety below 0;
+    /// far more than either does.
     /// </summary>
     const float StatSlack = 10;
 
@@ -42,9 +42,14 @@ public static class SaveRanges
     /// <summary>At 0 or below the player dies again on opening: so does one who quit while dying.</summary>
     public static readonly SavedRange Health = new(playerHealth, -StatSlack, StatMaximum + StatSlack);
 
-    public static readonly SavedRange Stamina = new(playerStamina, -EffortReach, EffortReach);
+    /// <summary>
+    /// Sprint held drains stamina with no floor, six a second, and crouching lifts its ceiling with tiredness's
+    /// floor: a hundred times the reach of tiredness is a day of holding Shift.
+    /// </summary>
+    public static readonly SavedRange Stamina = new(playerStamina, -100 * EffortReach, 100 * EffortReach);
 
-    public static readonly SavedRange Hunger = new(playerHunger, -StatSlack, StatMaximum + StatSlack);
+    /// <summary>Food stops at 100, but the developer's snack key does not.</summary>
+    public static readonly SavedRange Hunger = new(playerHunger, -StatSlack, EffortReach);
 
     public static readonly SavedRange Tiredness = new(playerTiredness, -EffortReach, EffortReach);
 

@@ -6,7 +6,8 @@ public sealed class DamagedSaveTests
 {
     [Theory]
     [InlineData(KeysForSave.playerHealth, -500f, -10f)]
-    [InlineData(KeysForSave.playerHunger, 250f, 110f)]
+    [InlineData(KeysForSave.playerHunger, 1e9f, 10_000f)]
+    [InlineData(KeysForSave.playerHunger, -250f, -10f)]
     [InlineData(KeysForSave.playerTiredness, 1e9f, 10_000f)]
     [InlineData(KeysForSave.playerTiredness, -1e9f, -10_000f)]
     [InlineData(KeysForSave.playerBusinessLevel, -7, 1)]
@@ -26,8 +27,10 @@ public sealed class DamagedSaveTests
     [InlineData(KeysForSave.playerTiredness, 130f)]
     [InlineData(KeysForSave.playerTiredness, -20f)]
     [InlineData(KeysForSave.playerHunger, -0.4f)]
+    [InlineData(KeysForSave.playerHunger, 140f)]
     [InlineData(KeysForSave.playerHealth, 100.3f)]
     [InlineData(KeysForSave.playerStamina, 130f)]
+    [InlineData(KeysForSave.playerStamina, -20_000f)]
     public void AValueThatPlayCanMakeLoadsAsItIs(string key, object saved)
     {
         using var game = Saves.Settled(() => SavedData.Store.Save(key, saved)).Play();
